@@ -1,0 +1,22 @@
+namespace Quillory.Engine;
+
+/// <summary>What a launch gets from outside: its clock, its seed and its folder. The desktop is one host, the tests another.</summary>
+public interface IHost
+{
+    string DataDirectory { get; }
+
+    int Seed { get; }
+
+    /// <summary>Seconds on a clock that never goes back. Safe to read from any thread.</summary>
+    double Now { get; }
+
+    DateTime UtcNow { get; }
+
+    int RefreshRate { get; }
+
+    /// <summary>The log also goes to the console, and cannot be switched off.</summary>
+    bool Verbose { get; }
+
+    /// <summary>A run must repeat exactly, so nothing that the game can observe may depend on another thread.</summary>
+    bool IsDeterministic { get; }
+}

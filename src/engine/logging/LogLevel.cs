@@ -1,0 +1,10 @@
+namespace Quillory.Engine;
+
+/// <summary>How grave a log line is.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,84 @@
+namespace Quillory.Engine;
+
+/// <summary>Turns the host's clock into frame times, physics steps and awaited delays.</summary>
+internal sealed class Clock(IHost host)
+{
+    // A stalled frame slows the game down instead of throwing everything across the screen.
+    private const float LongestFrame = 0.1f;
+    private const float UsualFrame = 1 / 60f;
+
+    private readonly double launchedAt = host.Now;
+    private readonly PriorityQueue<TaskCompletionSource, (double Due, long Order)> delays = new();
+    private long delaysMade;
+    private double lastFrameAt = host.Now;
+    private bool gap;
+    private double physicsDebt;
+    private float frameDelta;
+
+    public float Scale { get; set; } = 1;
+
+    public float Delta { get; private set; }
+
+    public float UnscaledDelta { get; private set; }
+
+    public double Now { get; private set; }
+
+    public double UnscaledNow { get; private set; }
+
+    public double RealNow => host.Now - launchedAt;
+
+    public int Frame { get; private set; }
+
+    /// <summary>The time since the last frame went into a load or was spent in the background; it does not count.</summary>
+    public void SkipGap() => gap = true;
+
+    public void Advance(bool gameIsHeld)
+    {
+        var now = host.Now;
+        UnscaledDelta = Math.Min((float)(now - lastFrameAt), gap ? UsualFrame : LongestFrame);
+        Delta = frameDelta = gameIsHeld ? UnscaledDelta : UnscaledDelta * Scale;
+        (lastFrameAt, gap) = (now, false);
+        Frame++;
+        if (!gameIsHeld)
+        {
+            Now += Delta;
+            UnscaledNow += UnscaledDelta;
+            physicsDebt += Delta;
+        }
+
+        while (TakeDueDelay() is { } due)
+        {
+            due.SetResult();
+        }
+    }
+
+    public bool TakePhysicsStep()
+    {
+        var due = physicsDebt >= Time.PhysicsStep;
+        physicsDebt -= due ? Time.PhysicsStep : 0;
+        return due;
+    }
+
+    public void EnterPhysicsStep() => Delta = Time.PhysicsStep;
+
+    public void LeavePhysicsStep() => Delta = frameDelta;
+
+    public Task Delay(double seconds)
+    {
+        var delay = new TaskCompletionSource();
+        lock (delays)
+        {
+            delays.Enqueue(delay, (RealNow + seconds, delaysMade++));
+        }
+
+        return delay.Task;
+    }
+
+    private TaskCompletionSource? TakeDueDelay()
+    {
+        lock (delays)
+        {
+            return delays.TryPeek(out _, out var first) && first.Due <= lastFrameAt - launchedAt ? delays.Dequeue() : null;
+        }
+    }
+}
