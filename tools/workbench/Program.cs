@@ -1,1 +1,6 @@
-return 0;
+namespace Quillory.Workbench;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
