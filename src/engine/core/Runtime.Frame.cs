@@ -37,6 +37,7 @@ public sealed partial class Runtime
         Lifecycle.Tick(Callback.LateUpdate);
         Scheduler.Resume(this, ResumePoint.EndOfFrame);
         Lifecycle.DestroyDoomed();
+        Module<Listener>().Advance(Clock.UnscaledDelta);
     }
 
     internal bool Runs(Node? node) => FrameTakeover is null || (node is not null && node.IsInside(FrameTakeover));

@@ -95,6 +95,7 @@ public sealed partial class Runtime : IDisposable
         IsPaused = paused;
         Clock.SkipGap();
         Lifecycle.Broadcast(paused ? Callback.Pause : Callback.Resume);
+        Module<Listener>().Advance(0);
     }
 
     public void SetFocused(bool focused)
