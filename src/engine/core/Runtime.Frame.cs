@@ -31,6 +31,12 @@ public sealed partial class Runtime
             PhysicsStep();
         }
 
+        if (!held)
+        {
+            Physics.Present(Clock.PhysicsShare);
+            Physics.Press.Advance();
+        }
+
         Lifecycle.Tick(Callback.Update);
         Scheduler.Resume(this, ResumePoint.Update);
         Lifecycle.Tick(Callback.Animate);
@@ -46,6 +52,7 @@ public sealed partial class Runtime
     {
         Clock.EnterPhysicsStep();
         Lifecycle.Tick(Callback.PhysicsStep);
+        Physics.Step();
         Scheduler.Resume(this, ResumePoint.PhysicsStep);
         Clock.LeavePhysicsStep();
     }

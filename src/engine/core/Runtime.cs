@@ -52,6 +52,8 @@ public sealed partial class Runtime : IDisposable
 
     internal SceneLoader SceneLoader { get; }
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal Lifecycle Lifecycle { get; } = new();
 
     internal Scheduler Scheduler { get; } = new();

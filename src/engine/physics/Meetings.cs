@@ -5,28 +5,28 @@ internal sealed class Meetings<TListener>(
     Action<TListener, Collider> enter, Action<TListener, Collider>? stay, Action<TListener, Collider> exit)
     where TListener : class
 {
-    private OrderedDictionary<Meeting, bool> now = [];
-    private OrderedDictionary<Meeting, bool> before = [];
+    private HashSet<Meeting> now = [];
+    private HashSet<Meeting> before = [];
 
     public bool IsHeard(Collider collider) => collider.Node.Get<TListener>() is not null || collider.Body?.Node.Get<TListener>() is not null;
 
     /// <summary>Notes a meeting for the listeners of <paramref name="own"/>.</summary>
-    public void Add(Collider own, Collider other) => now.TryAdd(new(own, own.Life, other, other.Life), true);
+    public void Add(Collider own, Collider other) => now.Add(new(own, own.Life, other, other.Life));
 
     public void Deliver()
     {
-        foreach (var (meeting, _) in before)
+        foreach (var meeting in before)
         {
-            if (!now.ContainsKey(meeting))
+            if (!now.Contains(meeting))
             {
                 Tell(meeting, exit);
             }
         }
 
-        foreach (var (meeting, _) in now)
+        foreach (var meeting in now)
         {
             // An earlier listener may have put one of the two away, or even reused it.
-            if (meeting.StillHolds && (before.ContainsKey(meeting) ? stay : enter) is { } news)
+            if (meeting.StillHolds && (before.Contains(meeting) ? stay : enter) is { } news)
             {
                 Tell(meeting, news);
             }

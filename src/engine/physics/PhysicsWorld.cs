@@ -23,6 +23,8 @@ internal sealed class PhysicsWorld
 
     public List<Body> Bodies { get; } = [];
 
+    public ColliderPress Press { get; } = new();
+
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
 
     public void Remove(Body body)

@@ -29,6 +29,9 @@ internal sealed class Clock(IHost host)
 
     public int Frame { get; private set; }
 
+    /// <summary>How far the frame is from the last physics step to the next, from 0 to 1.</summary>
+    public float PhysicsShare => (float)(physicsDebt / Time.PhysicsStep);
+
     /// <summary>The time since the last frame went into a load or was spent in the background; it does not count.</summary>
     public void SkipGap() => gap = true;
 

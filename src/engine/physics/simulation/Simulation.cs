@@ -9,18 +9,18 @@ internal sealed class Simulation
     // Short steps keep tall piles firm and fast bodies from sinking in.
     private const int Substeps = 3;
 
+    // The library's sweep against tunnelling allocates, so it runs only while a body is fast enough to need it.
+    private const float SweepFromSpeed = 24;
+
     private readonly World world = new();
     private readonly OrderedDictionary<Component, SimulatedBody> simulated = [];
 
-    static Simulation()
-    {
-        Settings.MaxPolygonVertices = SolidShapes.MostCorners;
-        Settings.ContinuousPhysics = false;
-    }
+    static Simulation() => Settings.MaxPolygonVertices = SolidShapes.MostCorners;
 
     public void Step(PhysicsWorld scene, Meetings<IContactListener> contacts)
     {
         Mirror(scene);
+        Settings.ContinuousPhysics = scene.Bodies.Exists(static body => body.Velocity.Length() > SweepFromSpeed);
         for (var i = 0; i < Substeps; i++)
         {
             foreach (var (_, body) in simulated)
