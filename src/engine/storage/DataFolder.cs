@@ -1,0 +1,54 @@
+namespace Quillory.Engine;
+
+/// <summary>The folder that holds everything the game writes, and the names of the files in it.</summary>
+public sealed class DataFolder(string root)
+{
+    public static string DefaultRoot => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Quillory");
+
+    public string Root { get; } = Path.GetFullPath(root);
+
+    public string Cache => Path.Combine(Root, "cache");
+
+    public string PreferencesFile => Path.Combine(Root, "preferences.json");
+
+    public string AnalyticsFile => Path.Combine(Root, "analytics.jsonl");
+
+    public string ServicesFile => Path.Combine(Root, "services.json");
+
+    public string LogFile => Path.Combine(Root, "log.txt");
+
+    /// <summary>Makes the folder and its cache. Gives the reason when that is impossible; the game can still be played.</summary>
+    public string? Create()
+    {
+        try
+        {
+            Directory.CreateDirectory(Cache);
+            return null;
+        }
+        catch (Exception error) when (DiskError.Is(error))
+        {
+            return error.Message;
+        }
+    }
+
+    /// <summary>
+    /// Claims the folder until <paramref name="claim"/> is disposed or the process dies. False only when another copy of the
+    /// game has it: a folder that cannot be written needs no guarding.
+    /// </summary>
+    public bool TryLock(out IDisposable? claim)
+    {
+        claim = null;
+        try
+        {
+            Directory.CreateDirectory(Root);
+            claim = new FileStream(Path.Combine(Root, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return true;
+        }
+        catch (Exception error) when (DiskError.Is(error))
+        {
+            return !DiskError.IsLockedByAnother(error);
+        }
+    }
+}

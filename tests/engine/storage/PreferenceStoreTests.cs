@@ -1,0 +1,137 @@
+using System.Collections.Concurrent;
+
+namespace Quillory.Tests.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+    private readonly ConcurrentQueue<string> reports = new();
+
+    private string FilePath => folder["preferences.json"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ValuesOutliveTheRunAndKeepTheirTypes()
+    {
+        using (var store = Open())
+        {
+            store.SetInt("coins", -7);
+            store.SetFloat("timer", 3);
+            store.SetFloat("broken", float.PositiveInfinity);
+            store.SetString("name", "\"Zoë\"\n");
+            store.SetInt("gone", 1);
+            store.DeleteKey("gone");
+        }
+
+        using var next = Open();
+        Assert.Equal((-7, 3f, "\"Zoë\"\n"), (next.GetInt("coins"), next.GetFloat("timer"), next.GetString("name")));
+        Assert.Equal((5, 5f, "none"), (next.GetInt("timer", 5), next.GetFloat("name", 5), next.GetString("coins", "none")));
+        Assert.False(next.HasKey("gone") || next.HasKey("broken"));
+    }
+
+    [Fact]
+    public void ValuesOfNoStorableTypeReadAsTheDefaultAndSpareTheRest()
+    {
+        File.WriteAllText(FilePath, """{"a":true,"b":null,"c":{"x":1},"d":99999999999,"e":1e999,"coins":4}""");
+        using var store = Open();
+        Assert.All("abcde", key => Assert.Equal(9, store.GetInt(key.ToString(), 9)));
+        Assert.Equal(4, store.GetInt("coins"));
+    }
+
+    [Fact]
+    public void AStreamOfChangesIsSavedUnaskedAndASlowDiskHoldsUpNoCaller()
+    {
+        using var saving = new ManualResetEventSlim();
+        using var diskIsFree = new ManualResetEventSlim();
+        using var store = Open(() =>
+        {
+            saving.Set();
+            diskIsFree.Wait();
+        });
+        var coins = 0;
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                store.SetInt("coins", ++coins);
+                return saving.IsSet;
+            },
+            TimeSpan.FromSeconds(30)));
+
+        store.SetInt("coins", -1);
+        store.Save();
+        diskIsFree.Set();
+        store.Dispose();
+        Assert.Equal(-1, Json.ToMap(File.ReadAllText(FilePath))["coins"] as long?);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatDiesAtAnyStepLeavesTheOldOrTheNewState(bool overDamage)
+    {
+        var seen = new HashSet<(int, int)>();
+        for (var lastStep = 0; lastStep == 0 || reports.Any(line => line.StartsWith("Cannot save")); lastStep++)
+        {
+            Store(1);
+            if (overDamage)
+            {
+                File.WriteAllText(FilePath, "{");
+            }
+
+            reports.Clear();
+            var steps = 0;
+            Store(2, () => _ = steps++ < lastStep ? 0 : throw new IOException("No space left on device"));
+            using var next = Open();
+            seen.Add((next.GetInt("level"), next.GetInt("coins")));
+        }
+
+        Assert.Equal([(1, 1), (2, 2)], seen);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 3, \"co")]
+    [InlineData("[1]")]
+    [InlineData("null")]
+    [InlineData("{\"a\":\"\\ud800\"}")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyUsed(string damage)
+    {
+        Store(3);
+        File.WriteAllText(FilePath + ".damaged-1", "earlier damage");
+        File.WriteAllText(FilePath, damage);
+        using (var store = Open())
+        {
+            Assert.Equal(3, store.GetInt("level"));
+        }
+
+        Assert.Equal("earlier damage", File.ReadAllText(FilePath + ".damaged-1"));
+        Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged-2"));
+        Assert.Contains("\"level\": 3", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedOnceAndTheSaveIsMadeUpLater()
+    {
+        var full = true;
+        using var store = Open(() => _ = full ? throw new IOException("No space left on device") : 0);
+        store.SetInt("level", 2);
+        store.Flush();
+        store.Flush();
+        Assert.Single(reports);
+        Assert.Equal(2, store.GetInt("level"));
+
+        full = false;
+        store.Flush();
+        Assert.Contains("\"level\": 2", File.ReadAllText(FilePath));
+    }
+
+    private PreferenceStore Open(Action? beforeStep = null) => new(FilePath, reports.Enqueue, beforeStep);
+
+    private void Store(int value, Action? beforeStep = null)
+    {
+        using var store = Open(beforeStep);
+        store.SetInt("level", value);
+        store.SetInt("coins", value);
+    }
+}
