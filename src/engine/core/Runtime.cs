@@ -22,6 +22,7 @@ public sealed partial class Runtime : IDisposable
         Clock = new Clock(host);
         mainThread = new MainThread(this);
         Logger = new Logger(host.Verbose);
+        Storage = new Storage(host, Logger);
         Kept = Node.CreateRoot("Kept across scenes", active: true);
         SceneLoader = new SceneLoader(this, app.Scenes);
     }
@@ -47,6 +48,8 @@ public sealed partial class Runtime : IDisposable
     internal Clock Clock { get; }
 
     internal Logger Logger { get; }
+
+    internal Storage Storage { get; }
 
     internal Node Kept { get; }
 
@@ -153,6 +156,7 @@ public sealed partial class Runtime : IDisposable
             }
         }
 
+        Storage.Dispose();
         if (current == this)
         {
             current = null;

@@ -26,6 +26,9 @@ public static class Log
 
     public static void Error(ref LogText line) => Error(line.Finish());
 
+    /// <summary>For lines from outside the engine's own channel, which <see cref="Enabled"/> does not govern.</summary>
+    public static void Always(LogLevel level, string line) => Logger?.WriteAlways(level, line);
+
     /// <summary>Records an exception that the caller has caught and dealt with.</summary>
     public static void Exception(Exception exception) => Logger?.Write(LogLevel.Exception, Engine.Logger.Describe(exception));
 }

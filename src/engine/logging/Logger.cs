@@ -19,11 +19,14 @@ internal sealed class Logger(bool verbose)
 
     public void Write(LogLevel level, string line)
     {
-        if (!Enabled && level != LogLevel.Exception)
+        if (Enabled || level == LogLevel.Exception)
         {
-            return;
+            WriteAlways(level, line);
         }
+    }
 
+    public void WriteAlways(LogLevel level, string line)
+    {
         lock (sinks)
         {
             if (verbose)

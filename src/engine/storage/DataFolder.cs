@@ -3,6 +3,9 @@ namespace Quillory.Engine;
 /// <summary>The folder that holds everything the game writes, and the names of the files in it.</summary>
 public sealed class DataFolder(string root)
 {
+    /// <summary>The running launch's folder.</summary>
+    public static DataFolder Current => Runtime.Current.Storage.Folder;
+
     public static string DefaultRoot => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Quillory");

@@ -11,7 +11,7 @@ public static partial class Json
     public static object FromJson(string json, Type type) =>
         Parse(json, root => Read(root, type)) ?? throw new JsonException($"Expected {type.Name}, found null.");
 
-    /// <summary>Sets the fields that the text names and keeps the others. A rejected text changes nothing.</summary>
+    /// <summary>Sets the fields that the text gives a value and keeps the others. A rejected text changes nothing.</summary>
     public static void Overwrite(string json, object target) => Parse(json, root => Fill(root, target));
 
     /// <summary>Reads any object: its values become texts, longs, doubles, bools, lists, maps or null.</summary>
@@ -40,7 +40,7 @@ public static partial class Json
         if (type.IsEnum)
         {
             return element.ValueKind == JsonValueKind.String
-                ? Enum.Parse(type, element.GetString()!)
+                ? Enum.Parse(type, element.GetString()!, ignoreCase: true)
                 : Enum.ToObject(type, element.GetInt64());
         }
 
@@ -111,7 +111,7 @@ public static partial class Json
         var found = new List<(FieldInfo Field, object? Value)>();
         foreach (var field in FieldsOf(target.GetType()))
         {
-            if (element.TryGetProperty(NameOf(field), out var member))
+            if (element.TryGetProperty(NameOf(field), out var member) && member.ValueKind != JsonValueKind.Null)
             {
                 found.Add((field, Read(member, field.FieldType)));
             }
