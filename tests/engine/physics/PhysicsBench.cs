@@ -3,6 +3,8 @@ namespace Quillory.Tests.Engine;
 /// <summary>An empty scene on a manual clock, with a few props for physics tests.</summary>
 public abstract class PhysicsBench : IHost, IDisposable
 {
+    private readonly ScratchFolder folder = new();
+
     protected PhysicsBench()
     {
         Runtime = new(this, new([new Scene("Empty", _ => { })]));
@@ -10,7 +12,7 @@ public abstract class PhysicsBench : IHost, IDisposable
         Runtime.Start();
     }
 
-    public string DataDirectory => "";
+    public string DataDirectory => folder.Root;
 
     public int Seed => 1;
 
@@ -31,6 +33,7 @@ public abstract class PhysicsBench : IHost, IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        folder.Dispose();
         Assert.Empty(Faults);
         GC.SuppressFinalize(this);
     }
