@@ -31,6 +31,7 @@ public sealed partial class Runtime
             PhysicsStep();
         }
 
+        Pointer.Route();
         if (!held)
         {
             Physics.Present(Clock.PhysicsShare);
@@ -39,8 +40,11 @@ public sealed partial class Runtime
 
         Lifecycle.Tick(Callback.Update);
         Scheduler.Resume(this, ResumePoint.Update);
+        Tweens.Advance(this);
         Lifecycle.Tick(Callback.Animate);
         Lifecycle.Tick(Callback.LateUpdate);
+        Gui.Begin();
+        Lifecycle.Tick(Callback.Gui);
         Scheduler.Resume(this, ResumePoint.EndOfFrame);
         Lifecycle.DestroyDoomed();
         Module<Listener>().Advance(Clock.UnscaledDelta);

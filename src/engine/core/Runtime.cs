@@ -19,12 +19,15 @@ public sealed partial class Runtime : IDisposable
         this.app = app;
         Host = host;
         Random = new Random(host.Seed);
+        Decoration = new Random(host.Seed + 1);
         Clock = new Clock(host);
         mainThread = new MainThread(this);
         Logger = new Logger(host.Verbose);
         Storage = new Storage(host, Logger);
         Kept = Node.CreateRoot("Kept across scenes", active: true);
         SceneLoader = new SceneLoader(this, app.Scenes);
+        Display = new Display(this);
+        Pointer = new PointerRouter(this);
     }
 
     /// <summary>Raised for every exception that escaped a callback. The game goes on; a test fails.</summary>
@@ -37,6 +40,8 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Where the host hands in what the player does.</summary>
     public InputQueue Input { get; } = new();
 
+    public Display Display { get; }
+
     public bool IsPaused { get; private set; }
 
     public bool QuitRequested { get; private set; }
@@ -44,6 +49,9 @@ public sealed partial class Runtime : IDisposable
     internal static Runtime? CurrentOrNull => current;
 
     internal Random Random { get; }
+
+    /// <summary>Randomness for looks alone, which leaves the game's own sequence undisturbed.</summary>
+    internal Random Decoration { get; }
 
     internal Clock Clock { get; }
 
@@ -60,6 +68,12 @@ public sealed partial class Runtime : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
 
     internal Scheduler Scheduler { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal PointerRouter Pointer { get; }
+
+    internal GuiFrame Gui { get; } = new();
 
     /// <summary>Runs the start hooks around the load of the first scene.</summary>
     public void Start()

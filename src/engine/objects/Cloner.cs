@@ -35,7 +35,7 @@ internal sealed class Cloner
     private void Copy(Node node, Node copy)
     {
         copies[node] = copy;
-        (copy.Tag, copy.Layer) = (node.Tag, node.Layer);
+        (copy.Tag, copy.Layer, copy.Opacity) = (node.Tag, node.Layer, node.Opacity);
         copy.CopyPlacement(node);
         foreach (var component in node.Components)
         {
@@ -66,7 +66,7 @@ internal sealed class Cloner
         IList list when IsGeneric(list, typeof(List<>)) => RemapItems((IList)Activator.CreateInstance(list.GetType(), list)!),
         _ when IsGeneric(value, typeof(Dictionary<,>)) || IsGeneric(value, typeof(HashSet<>)) =>
             Activator.CreateInstance(value.GetType(), value),
-        _ when IsClosure(value) => CopyClosure(value),
+        _ when value is ICopiedWithOwner || IsClosure(value) => CopyObject(value),
         _ => value,
     };
 
@@ -87,9 +87,9 @@ internal sealed class Cloner
         return ReferenceEquals(target, callback.Target) ? callback : Delegate.CreateDelegate(callback.GetType(), target, callback.Method);
     }
 
-    private object CopyClosure(object closure)
+    private object CopyObject(object original)
     {
-        var copy = copies[closure] = ShallowCopy.Invoke(closure, null)!;
+        var copy = copies[original] = ShallowCopy.Invoke(original, null)!;
         RemapFields(copy);
         return copy;
     }

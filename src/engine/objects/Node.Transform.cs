@@ -5,6 +5,7 @@ public sealed partial class Node
 {
     private Vector2 localPosition;
     private Vector2 scale = Vector2.One;
+    private Vector2 squash = Vector2.One;
     private float localRotation;
     private Matrix3x2 world;
     private bool worldIsStale = true;
@@ -59,7 +60,7 @@ public sealed partial class Node
         {
             if (worldIsStale)
             {
-                var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(localRotation));
+                var local = Matrix3x2.CreateScale(scale * squash) * Matrix3x2.CreateRotation(float.DegreesToRadians(localRotation));
                 local.Translation = localPosition;
                 world = Parent is null ? local : local * Parent.World;
                 worldIsStale = false;
@@ -67,6 +68,12 @@ public sealed partial class Node
 
             return world;
         }
+    }
+
+    /// <summary>A pressed button's look, on top of the scale that the game sets.</summary>
+    internal Vector2 Squash
+    {
+        set => Change(ref squash, value);
     }
 
     private float Handedness => WorldScale.X * WorldScale.Y < 0 ? -1 : 1;

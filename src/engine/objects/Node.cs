@@ -32,6 +32,9 @@ public sealed partial class Node : SceneObject
     /// <summary>0 to 31; cameras and physics queries pick layers by mask. A new node starts on its parent's layer.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Fades the node together with all under it.</summary>
+    public float Opacity { get; set => field = MathX.Clamp01(value); } = 1;
+
     /// <summary>Larger for nodes made later.</summary>
     public int Id { get; } = ++lastId;
 

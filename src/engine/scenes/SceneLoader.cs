@@ -53,6 +53,7 @@ internal sealed class SceneLoader(Runtime runtime, IReadOnlyList<Scene> buildLis
         Stage.DestroyNow();
         Active = scene;
         Stage = Node.CreateRoot(scene.Name, active: false);
+        Camera.Main = new Node("Main Camera") { LocalZ = -10 }.Add(new Camera { Background = Palette.Cream });
         runtime.Guard(() => scene.Build(Stage));
         Stage.Active = true;
         runtime.Guard(() => Loaded?.Invoke(scene));

@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Quillory.Engine;
+
+/// <summary>Pixels of a picture. <see cref="Area"/> is the part they cover, in the picture's units from its top left corner.</summary>
+internal sealed class Raster(SKImage image, Rect area, float density) : IDisposable
+{
+    private SKShader? tiles;
+
+    public SKImage Image { get; private set; } = image;
+
+    public Rect Area { get; } = area;
+
+    public float Density { get; } = density;
+
+    public int LastUsed { get; set; } = RasterCache.Frame;
+
+    /// <summary>The image as an endless pattern.</summary>
+    public SKShader Tiles => tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, DrawContext.Smooth);
+
+    public void Replace(SKImage newImage)
+    {
+        Dispose();
+        Image = newImage;
+    }
+
+    public void Dispose()
+    {
+        tiles?.Dispose();
+        tiles = null;
+        Image.Dispose();
+    }
+}

@@ -1,0 +1,142 @@
+using SkiaSharp;
+
+namespace Quillory.Engine;
+
+// A picture is rasterised at the size it is seen at. While that size changes, the nearest raster stands in
+// and a better one is made on another thread.
+internal sealed partial class VectorPicture : RasterCache.IHolder
+{
+    private const float TooCoarse = 0.92f;
+    private const float FarTooCoarse = 0.7f;
+    private const float TooFine = 1.7f;
+    private const float SmallSide = 256;
+    private const float LongestSide = 4096;
+
+    private readonly List<Raster> rasters = [];
+    private readonly (float Density, int Frame)[] wishes = new (float, int)[4];
+    private int wishCount;
+    private volatile bool refining;
+
+    public bool IsReady => rasters.Count > 0 || survey is { Content.IsEmpty: true };
+
+    public Raster? RasterFor(float density, DrawTarget target)
+    {
+        if (Surveyed.Content.IsEmpty)
+        {
+            return null;
+        }
+
+        density = Math.Min(density, DensityLimit(target));
+        var best = Nearest(density);
+        if (best is null || (!target.IsLive && !Suits(best, density)))
+        {
+            // What first shows up tiny is most often about to grow, so it starts no smaller than a button.
+            var grown = Math.Min(target.Scale, SmallSide / Math.Max(Size.X, Size.Y));
+            best = Rasterise(target.IsLive && density < grown / TooFine ? grown : density);
+        }
+        else if (!Suits(best, density) && !refining && (HasSettled(density) || best.Density < density * FarTooCoarse))
+        {
+            Refine(density);
+        }
+
+        best.LastUsed = RasterCache.Frame;
+        return best;
+    }
+
+    public bool Release(int frame)
+    {
+        lock (rasters)
+        {
+            for (var i = rasters.Count - 1; i >= 0; i--)
+            {
+                if (rasters[i].LastUsed < frame)
+                {
+                    rasters[i].Dispose();
+                    rasters.RemoveAt(i);
+                }
+            }
+
+            if (rasters.Count > 0 || refining)
+            {
+                return false;
+            }
+        }
+
+        ForgetCommands();
+        return true;
+    }
+
+    private static bool Suits(Raster raster, float density) => raster.Density >= density * TooCoarse && raster.Density <= density * TooFine;
+
+    /// <summary>Deep zooms would ask for huge rasters. Backgrounds are soft anyway and get the smaller allowance.</summary>
+    private float DensityLimit(DrawTarget target)
+    {
+        var size = Surveyed.Content.Size;
+        var pixels = Screen.Width * Screen.Height * target.Scale * target.Scale * (Surveyed.IsOpaque ? 1.5f : 3);
+        return Math.Min(MathF.Sqrt(pixels / (size.X * size.Y)), LongestSide / Math.Max(size.X, size.Y));
+    }
+
+    private Raster? Nearest(float density)
+    {
+        lock (rasters)
+        {
+            Raster? best = null;
+            foreach (var raster in rasters)
+            {
+                best = best is null || Misfit(raster) < Misfit(best) ? raster : best;
+            }
+
+            return best;
+        }
+
+        // Too coarse looks worse than too fine.
+        float Misfit(Raster raster) => raster.Density >= density ? (raster.Density / density) - 1 : 8 * ((density / raster.Density) - 1);
+    }
+
+    /// <summary>The same density was wanted in an earlier frame too.</summary>
+    private bool HasSettled(float density)
+    {
+        foreach (var wish in wishes)
+        {
+            if (Math.Abs(wish.Density - density) < density * 0.002f)
+            {
+                return wish.Frame != RasterCache.Frame;
+            }
+        }
+
+        wishes[wishCount++ % wishes.Length] = (density, RasterCache.Frame);
+        return false;
+    }
+
+    private void Refine(float density)
+    {
+        refining = true;
+        Task.Run(() =>
+        {
+            Rasterise(density);
+            refining = false;
+        });
+    }
+
+    private Raster Rasterise(float density)
+    {
+        // On a pixel grid that starts at the frame's corner, so that the layers of one character stay aligned.
+        var opaque = Surveyed.IsOpaque;
+        var min = opaque ? Vector2.Zero : Vector2.Round(Painted.Min * density, MidpointRounding.ToNegativeInfinity) - Vector2.One;
+        var max = opaque ? Vector2.Round(Size * density) : Vector2.Round(Painted.Max * density, MidpointRounding.ToPositiveInfinity) + Vector2.One;
+        var whole = Vector2.Round((Size * density) - new Vector2(0.01f), MidpointRounding.ToPositiveInfinity);
+        (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Max(Vector2.Min(max, whole), Vector2.One));
+        var area = opaque ? new Rect(Vector2.Zero, Size) : Rect.Between(min / density, max / density);
+        using var bitmap = Render(
+            area with { Min = area.Min + Frame.Min }, (int)(max.X - min.X), (int)(max.Y - min.Y), opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        bitmap.SetImmutable();
+        var raster = new Raster(SKImage.FromBitmap(bitmap), area, density);
+        lock (rasters)
+        {
+            rasters.Add(raster);
+        }
+
+        RasterCache.Track(this);
+        return raster;
+    }
+}

@@ -1,0 +1,177 @@
+using SkiaSharp;
+
+namespace Quillory.Engine;
+
+/// <summary>What a <see cref="Renderer"/> draws with. Coordinates are in the space of <see cref="Transform"/>, at first its node's.</summary>
+public sealed partial class DrawContext
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+
+    internal DrawContext()
+    {
+    }
+
+    /// <summary>From the coordinates drawn in to the world. Set it to the identity to draw in world coordinates.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>Null on a rehearsal, which only rasterises what the frame will need.</summary>
+    internal SKCanvas? Canvas { get; set; }
+
+    internal DrawTarget Target { get; set; } = null!;
+
+    /// <summary>From the world to device pixels.</summary>
+    internal Matrix3x2 View { get; set; }
+
+    /// <summary>In device pixels; what lies outside is skipped.</summary>
+    internal Rect Visible { get; set; }
+
+    internal float Opacity { get; set; } = 1;
+
+    internal SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
+
+    private Matrix3x2 ToDevice => Transform * View;
+
+    public void Rectangle(Rect area, Color color, float cornerRadius = 0)
+    {
+        if (Begin(color, smoothEdges: cornerRadius > 0) is { } canvas)
+        {
+            canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, paint);
+        }
+    }
+
+    public void Circle(Vector2 center, float radius, Color color) => Begin(color)?.DrawCircle(center.X, center.Y, radius, paint);
+
+    public void Fill(Shape shape, Color color) => Begin(color)?.DrawPath(shape.Path, paint);
+
+    /// <summary>Draws along a shape with round joins and ends.</summary>
+    public void Stroke(Shape shape, float width, Color color)
+    {
+        if (Begin(color) is { } canvas)
+        {
+            UseStroke(width);
+            canvas.DrawPath(shape.Path, paint);
+        }
+    }
+
+    /// <summary>Draws along a shape with a pattern that repeats every <paramref name="tile"/>.</summary>
+    public void Stroke(Shape shape, float width, Color tint, Sprite pattern, Rect tile)
+    {
+        using var patterned = BeginPattern(pattern, tile, tint);
+        if (patterned.Canvas is { } canvas)
+        {
+            UseStroke(width);
+            canvas.DrawPath(shape.Path, paint);
+        }
+    }
+
+    /// <summary>Fills a shape, with smooth edges, with a picture laid over <paramref name="tile"/> and repeated beyond it.</summary>
+    public void Fill(Shape shape, Color tint, Sprite pattern, Rect tile)
+    {
+        using var patterned = BeginPattern(pattern, tile, tint);
+        patterned.Canvas?.DrawPath(shape.Path, paint);
+    }
+
+    /// <summary>Fills a rectangle with a picture laid over <paramref name="tile"/> and repeated beyond it.</summary>
+    public void Tile(Rect area, Color tint, Sprite pattern, Rect tile)
+    {
+        using var patterned = BeginPattern(pattern, tile, tint);
+        patterned.Canvas?.DrawRect(ToSkia(area), paint);
+    }
+
+    /// <summary>Hides everything outside a rectangle until the result is disposed.</summary>
+    public ClipScope Clip(Rect area)
+    {
+        var scope = new ClipScope(Canvas);
+        Canvas?.SetMatrix(ToSkia(ToDevice));
+        Canvas?.ClipRect(ToSkia(area));
+        return scope;
+    }
+
+    public ClipScope Clip(Shape shape)
+    {
+        var scope = new ClipScope(Canvas);
+        Canvas?.SetMatrix(ToSkia(ToDevice));
+        Canvas?.ClipPath(shape.Path, antialias: true);
+        return scope;
+    }
+
+    internal static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    internal static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
+
+    /// <summary>Draws laid-out text, whose own y axis points down, with its origin at a point.</summary>
+    internal void Text(SKTextBlob text, Vector2 at, Color color, float outline = 0)
+    {
+        if (Begin(color) is { } canvas)
+        {
+            canvas.SetMatrix(ToSkia(new Matrix3x2(1, 0, 0, -1, at.X, at.Y) * ToDevice));
+            if (outline > 0)
+            {
+                UseStroke(2 * outline);
+            }
+
+            canvas.DrawText(text, 0, 0, paint);
+        }
+    }
+
+    /// <summary>Readies the canvas and the paint; null when nothing would show.</summary>
+    private SKCanvas? Begin(Color color, bool smoothEdges = true)
+    {
+        if (Canvas is null || color.A * Opacity <= 0)
+        {
+            return null;
+        }
+
+        Canvas.SetMatrix(ToSkia(ToDevice));
+        paint.Color = ToSkia(color.WithAlpha(color.A * Opacity));
+        paint.IsAntialias = smoothEdges;
+        paint.BlendMode = Blend;
+        paint.Style = SKPaintStyle.Fill;
+        return Canvas;
+    }
+
+    private void UseStroke(float width)
+    {
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+    }
+
+    private PatternScope BeginPattern(Sprite pattern, Rect tile, Color tint)
+    {
+        var toLocal = PictureTo(pattern, tile);
+        if (pattern.Picture.RasterFor(DensityOf(toLocal * ToDevice), Target) is not { } raster || Begin(tint) is not { } canvas)
+        {
+            return default;
+        }
+
+        using var placed = raster.Tiles.WithLocalMatrix(ToSkia(PixelsToPicture(raster) * toLocal));
+        using var filter = IsTinted(tint) ? SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate) : null;
+        (paint.Shader, paint.ColorFilter) = (placed, filter);
+        return new PatternScope(canvas, paint);
+    }
+
+    /// <summary>Ends a clip.</summary>
+    public readonly struct ClipScope : IDisposable
+    {
+        private readonly SKCanvas? canvas;
+
+        internal ClipScope(SKCanvas? canvas) => (this.canvas = canvas)?.Save();
+
+        public void Dispose() => canvas?.Restore();
+    }
+
+    private readonly record struct PatternScope(SKCanvas? Canvas, SKPaint? Paint) : IDisposable
+    {
+        public void Dispose()
+        {
+            Paint?.Shader = null;
+            Paint?.ColorFilter = null;
+        }
+    }
+}

@@ -1,0 +1,242 @@
+using SkiaSharp;
+
+namespace Quillory.Engine;
+
+/// <summary>Paints a sorted group as one camera sees it, with its clips, masks and stencils.</summary>
+internal sealed class GroupPainter
+{
+    private static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.DstIn };
+
+    private readonly List<SpriteMask> masks = [];
+    private SKCanvas canvas = null!;
+    private Rect viewport;
+    private int layerMask;
+
+    public DrawContext Context { get; } = new();
+
+    public void Paint(SKCanvas onto, DrawGroup group, Matrix3x2 view, Rect deviceArea, int layers)
+    {
+        (canvas, viewport, layerMask) = (onto, deviceArea, layers);
+        (Context.Canvas, Context.View) = (onto, view);
+        RasteriseNewArt(group);
+        Paint(group);
+    }
+
+    /// <summary>Art that is seen for the first time is rasterised on all cores, by rehearsing its drawing.</summary>
+    private void RasteriseNewArt(DrawGroup group)
+    {
+        Dictionary<IPicture, DrawItem>? unready = null;
+        CollectUnready(group, ref unready);
+        if (unready?.Count > 1)
+        {
+            Parallel.ForEach(unready.Values, Rehearse);
+        }
+    }
+
+    private void CollectUnready(DrawGroup group, ref Dictionary<IPicture, DrawItem>? unready)
+    {
+        foreach (var item in group.Items)
+        {
+            if (item.Group is { } inner)
+            {
+                CollectUnready(inner, ref unready);
+            }
+            else if (item.Source is Renderer { MainSprite.Picture: { IsReady: false } picture } && WillShow(item))
+            {
+                (unready ??= [])[picture] = item;
+            }
+        }
+    }
+
+    private bool WillShow(DrawItem item)
+    {
+        var renderer = (Renderer)item.Source;
+        var area = renderer is Graphic ? renderer.Node.Rect : renderer.LocalBounds;
+        return IsSeen(item) && renderer.Alpha > 0
+            && area.Transform(item.World * Context.View) is { Width: > 0.5f, Height: > 0.5f } device && device.Overlaps(VisibleFor(item));
+    }
+
+    private void Rehearse(DrawItem item)
+    {
+        try
+        {
+            ((Renderer)item.Source).Draw(new DrawContext { Target = Context.Target, View = Context.View, Visible = viewport, Transform = item.World });
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // The real drawing meets the same fault, and reports it on the main thread.
+        }
+    }
+
+    private void Paint(DrawGroup group)
+    {
+        var items = group.Items;
+        for (int first = 0, end; first < items.Count; first = end)
+        {
+            end = first + 1;
+            if (items[first].Group is { } inner)
+            {
+                PaintStencilled(inner, ((SortingGroup)items[first].Source).Stencil.Alive());
+            }
+            else if (items[first].Source is Renderer { Masking: not Masking.None } masked)
+            {
+                // Neighbours under the same masks share one layer.
+                while (end < items.Count && items[end].Source is Renderer next && next.Masking == masked.Masking && ShareMasks(group, masked, next))
+                {
+                    end++;
+                }
+
+                PaintMasked(group, first, end, masked);
+            }
+            else
+            {
+                Paint(items[first]);
+            }
+        }
+    }
+
+    private void Paint(DrawItem item)
+    {
+        if (!IsSeen(item))
+        {
+            return;
+        }
+
+        var saves = canvas.SaveCount;
+        Context.Visible = VisibleFor(item);
+        if (item.Clip is not null)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(DrawContext.ToSkia(Context.Visible));
+        }
+
+        Draw((Renderer)item.Source, item.World, item.Opacity);
+        canvas.RestoreToCount(saves);
+    }
+
+    private void Draw(Renderer renderer, Matrix3x2 world, float opacity)
+    {
+        (Context.Transform, Context.Opacity) = (world, opacity);
+        try
+        {
+            renderer.Draw(Context);
+        }
+        catch (Exception exception)
+        {
+            renderer.Enabled = false;
+            Runtime.Current.Report(exception);
+        }
+    }
+
+    private void PaintStencilled(DrawGroup group, Renderer? stencil)
+    {
+        if (stencil is null)
+        {
+            Paint(group);
+        }
+        else if (BeginLayer(stencil.Bounds))
+        {
+            Paint(group);
+            canvas.SaveLayer(KeepInside);
+            Context.Visible = viewport;
+            Draw(stencil, stencil.Node.World, 1);
+            canvas.RestoreToCount(canvas.SaveCount - 3);
+        }
+    }
+
+    private void PaintMasked(DrawGroup group, int first, int end, Renderer leader)
+    {
+        var area = leader.Bounds;
+        for (var i = first + 1; i < end; i++)
+        {
+            area = area.Union(((Renderer)group.Items[i].Source).Bounds);
+        }
+
+        var inside = leader.Masking == Masking.Inside;
+        var covered = FindMasks(group, leader.SortingOrder, area);
+        var saves = canvas.SaveCount;
+        if (covered is null ? inside : !BeginLayer(inside ? area.Intersect(covered.Value) : area))
+        {
+            return;
+        }
+
+        for (var i = first; i < end; i++)
+        {
+            Paint(group.Items[i]);
+        }
+
+        if (inside)
+        {
+            canvas.SaveLayer(KeepInside);
+        }
+
+        (Context.Blend, Context.Opacity, Context.Visible) = (inside ? SKBlendMode.SrcOver : SKBlendMode.DstOut, 1, viewport);
+        foreach (var mask in masks)
+        {
+            Context.Transform = mask.Node.World;
+            Context.Sprite(mask.Sprite!, mask.Area, Color.White);
+        }
+
+        Context.Blend = SKBlendMode.SrcOver;
+        canvas.RestoreToCount(saves);
+    }
+
+    /// <summary>Lists the masks that reach an order and touch an area, and gives the rectangle around them.</summary>
+    private Rect? FindMasks(DrawGroup? group, int order, Rect area)
+    {
+        masks.Clear();
+        Rect? covered = null;
+        for (; group is not null; group = group.Outer)
+        {
+            foreach (var mask in group.Masks)
+            {
+                if (Reaches(mask, order) && mask.Area.Transform(mask.Node.World) is var bounds && bounds.Overlaps(area))
+                {
+                    masks.Add(mask);
+                    covered = covered?.Union(bounds) ?? bounds;
+                }
+            }
+        }
+
+        return covered;
+    }
+
+    private static bool ShareMasks(DrawGroup? group, Renderer a, Renderer b)
+    {
+        for (; group is not null && a.SortingOrder != b.SortingOrder; group = group.Outer)
+        {
+            foreach (var mask in group.Masks)
+            {
+                if (Reaches(mask, a.SortingOrder) != Reaches(mask, b.SortingOrder))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private static bool Reaches(SpriteMask mask, int order) => order >= mask.Range.Back && order <= mask.Range.Front;
+
+    /// <summary>Opens a clip and a layer no larger than a world area, since a layer costs by its size.</summary>
+    private bool BeginLayer(Rect worldArea)
+    {
+        var area = worldArea.Transform(Context.View).Grow(1).Intersect(viewport);
+        if (area.IsEmpty)
+        {
+            return false;
+        }
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(DrawContext.ToSkia(area));
+        canvas.SaveLayer();
+        return true;
+    }
+
+    private bool IsSeen(DrawItem item) => item.Opacity > 0 && (layerMask & (1 << item.Source.Node.Layer)) != 0;
+
+    private Rect VisibleFor(DrawItem item) => item.Clip?.Transform(Context.View).Intersect(viewport) ?? viewport;
+}

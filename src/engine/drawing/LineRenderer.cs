@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Quillory.Engine;
+
+/// <summary>A line through points, with round joins and ends.</summary>
+public sealed class LineRenderer : Renderer
+{
+    private List<Vector2> drawn = [];
+    private bool drawnAsLoop;
+    private Shape? shape;
+
+    public List<Vector2> Points { get; set; } = [];
+
+    public float Width { get; set; } = 0.1f;
+
+    public bool Loop { get; set; }
+
+    /// <summary>The points are in the world, not in the node's space.</summary>
+    public bool WorldSpace { get; set; }
+
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Palette.Plum;
+
+    /// <summary>A pattern to draw the line with.</summary>
+    public Sprite? Texture { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            var bounds = CurrentShape().Bounds.Grow((Width / 2) + OutlineWidth);
+            return WorldSpace && Matrix3x2.Invert(Node.World, out var toLocal) ? bounds.Transform(toLocal) : bounds;
+        }
+    }
+
+    protected internal override void OnCloned() => (shape, drawn) = (null, []);
+
+    protected internal override void Draw(DrawContext draw)
+    {
+        if (Points.Count < 2)
+        {
+            return;
+        }
+
+        draw.Transform = WorldSpace ? Matrix3x2.Identity : draw.Transform;
+        if (OutlineWidth > 0)
+        {
+            draw.Stroke(CurrentShape(), Width + (2 * OutlineWidth), OutlineColor.WithAlpha(OutlineColor.A * Alpha));
+        }
+
+        if (Texture is null)
+        {
+            draw.Stroke(CurrentShape(), Width, Color);
+        }
+        else
+        {
+            draw.Stroke(CurrentShape(), Width, Color, Texture, Texture.Bounds with { Min = -TextureOffset * Texture.Bounds.Size });
+        }
+    }
+
+    // An unchanged shape lets the drawing library reuse its pixels.
+    private Shape CurrentShape()
+    {
+        var points = CollectionsMarshal.AsSpan(Points);
+        if (shape is null || drawnAsLoop != Loop || !points.SequenceEqual(CollectionsMarshal.AsSpan(drawn)))
+        {
+            (shape ??= new Shape()).Clear().Add(points, drawnAsLoop = Loop);
+            drawn.Clear();
+            drawn.AddRange(points);
+        }
+
+        return shape;
+    }
+}

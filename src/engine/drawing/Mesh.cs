@@ -1,0 +1,24 @@
+namespace Quillory.Engine;
+
+/// <summary>A flat surface given by its closed contours; a contour inside another is a hole.</summary>
+public sealed class Mesh
+{
+    public Mesh(params IReadOnlyList<Vector2[]> contours)
+    {
+        Contours = contours;
+        foreach (var contour in contours)
+        {
+            Shape.Add(contour);
+        }
+
+        Bounds = Shape.Bounds;
+    }
+
+    public IReadOnlyList<Vector2[]> Contours { get; }
+
+    public Shape Shape { get; } = new();
+
+    public Rect Bounds { get; }
+
+    public bool Contains(Vector2 point) => Shape.Contains(point);
+}

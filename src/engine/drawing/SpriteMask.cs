@@ -1,0 +1,18 @@
+namespace Quillory.Engine;
+
+/// <summary>
+/// An unseen picture that renderers with <see cref="Renderer.Masking"/> show inside or outside of. Within a
+/// <see cref="SortingGroup"/> it reaches only that group.
+/// </summary>
+public sealed class SpriteMask : Component
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>When set, the sprite is stretched to this size in the node's units.</summary>
+    public Vector2? Size { get; set; }
+
+    /// <summary>The sorting orders that it reaches, both ends included.</summary>
+    public (int Back, int Front) Range { get; set; } = (int.MinValue, int.MaxValue);
+
+    internal Rect Area => Size is { } size ? new(-Sprite!.Pivot * size, size) : Sprite!.Bounds;
+}

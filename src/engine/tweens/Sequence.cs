@@ -1,0 +1,70 @@
+namespace Quillory.Engine;
+
+/// <summary>Tweens, pauses and calls on one time line.</summary>
+public sealed class Sequence : Tween
+{
+    private readonly List<(double Start, Tween Step)> steps = [];
+    private double lastStart;
+    private int loopShown;
+
+    internal Sequence(SceneObject? owner)
+        : base(owner, 0) => Curve = Engine.Ease.Linear;
+
+    /// <summary>After everything so far.</summary>
+    public Sequence Append(Tween step) => Insert(lastStart = Duration, step);
+
+    /// <summary>Together with the step appended last.</summary>
+    public Sequence Join(Tween step) => Insert(lastStart, step);
+
+    public Sequence AppendInterval(float seconds) => Append(Of(Target, seconds, static _ => { }));
+
+    public Sequence AppendCallback(Action action) => Append(After(0, action, Target));
+
+    public Sequence Insert(double at, Tween step)
+    {
+        step.IsNested = true;
+        steps.Insert(steps.FindLastIndex(other => other.Start <= at) + 1, (at, step));
+        Duration = Math.Max(Duration, at + (double.IsFinite(step.Length) ? step.Length : 0));
+        return this;
+    }
+
+    internal override void Rewind()
+    {
+        base.Rewind();
+        loopShown = 0;
+        RewindSteps();
+    }
+
+    private protected override void Show(float progress, int loop)
+    {
+        if (loop != loopShown)
+        {
+            ShowAt(RunsBackwards(loopShown) ? 0 : Duration, loopShown);
+            RewindSteps();
+            loopShown = loop;
+        }
+
+        ShowAt(Curve.At(progress) * Duration, loop);
+    }
+
+    private bool RunsBackwards(int loop) => Looping == LoopKind.Yoyo && loop % 2 == 1;
+
+    private void RewindSteps() => steps.ForEach(static entry => entry.Step.Rewind());
+
+    private void ShowAt(double time, int loop)
+    {
+        var backwards = RunsBackwards(loop);
+        for (var i = 0; i < steps.Count && IsPlaying; i++)
+        {
+            var (start, step) = steps[backwards ? steps.Count - 1 - i : i];
+            if (!backwards)
+            {
+                step.Seek(time - start);
+            }
+            else if (time <= start + step.Length)
+            {
+                step.Scrub(time - start);
+            }
+        }
+    }
+}

@@ -1,0 +1,149 @@
+namespace Quillory.Engine;
+
+/// <summary>Turns the touch into presses, clicks and drags on the UI.</summary>
+internal sealed class PointerRouter(Runtime runtime)
+{
+    // Small hands wobble, so a press may wander this far and still be a click.
+    private const float DragThreshold = 24;
+
+    private readonly DrawList list = new();
+    private Node? hit;
+    private Node? pressed;
+    private Node? dragged;
+    private Vector2 pressPosition;
+    private bool dragging;
+
+    public bool PressedOnUi { get; private set; }
+
+    public Node? HitAt(Vector2 point)
+    {
+        list.Gather(runtime);
+        var found = HitIn(list.Overlay, point, camera: null);
+        for (var i = list.Cameras.Count - 1; found is null && i >= 0; i--)
+        {
+            found = HitIn(list.World, list.Cameras[i].ScreenToWorld(point), list.Cameras[i]);
+        }
+
+        return found;
+    }
+
+    public void Route()
+    {
+        if (Input.Wheel != 0)
+        {
+            Send<IWheelHandler, float>(HandlerAbove<IWheelHandler>(HitAt(Input.Position)), Input.Wheel, static (h, notches) => h.OnWheel(notches));
+        }
+
+        switch (Input.Touch)
+        {
+            case { Phase: TouchPhase.Began } touch:
+                Begin(touch);
+                break;
+            case { Phase: TouchPhase.Moved } touch when dragged is not null:
+                Move(touch);
+                break;
+            case { Phase: TouchPhase.Ended or TouchPhase.Canceled } touch:
+                End(touch);
+                break;
+        }
+    }
+
+    private void Begin(Touch touch)
+    {
+        hit = HitAt(touch.Position);
+        (pressPosition, dragging, PressedOnUi) = (touch.Position, false, hit is not null);
+        (pressed, dragged) = (HandlerAbove<IPressHandler>(hit), HandlerAbove<IDragHandler>(hit));
+        Send<IPressHandler>(pressed, touch, static (handler, pointer) => handler.OnPress(pointer));
+    }
+
+    private void Move(Touch touch)
+    {
+        if (!dragging && HasWandered(touch))
+        {
+            dragging = true;
+            if (!ReferenceEquals(pressed, dragged))
+            {
+                Release(touch);
+            }
+
+            Send<IDragHandler>(dragged, touch, static (handler, pointer) => handler.OnBeginDrag(pointer));
+        }
+
+        if (dragging)
+        {
+            Send<IDragHandler>(dragged, touch, static (handler, pointer) => handler.OnDrag(pointer));
+        }
+    }
+
+    private void End(Touch touch)
+    {
+        var target = pressed;
+        Release(touch);
+        if (dragging)
+        {
+            Send<IDragHandler>(dragged, touch, static (handler, pointer) => handler.OnEndDrag(pointer));
+        }
+        else if (target is not null && touch.Phase == TouchPhase.Ended && runtime.Runs(target) && IsStillOn(target, touch))
+        {
+            Send<IPressHandler>(target, touch, static (handler, pointer) => handler.OnClick(pointer));
+        }
+
+        (hit, dragged, dragging) = (null, null, false);
+    }
+
+    private void Release(Touch touch)
+    {
+        Send<IPressHandler>(pressed, touch, static (handler, pointer) => handler.OnRelease(pointer));
+        pressed = null;
+    }
+
+    // A pressed button shrinks, and may have shrunk away from under a pointer that never moved.
+    private bool IsStillOn(Node target, Touch touch) => !HasWandered(touch) || HandlerAbove<IPressHandler>(HitAt(touch.Position)) == target;
+
+    private bool HasWandered(Touch touch) => Vector2.Distance(touch.Position, pressPosition) > DragThreshold;
+
+    private Node? HitIn(DrawGroup group, Vector2 point, Camera? camera)
+    {
+        for (var i = group.Items.Count - 1; i >= 0; i--)
+        {
+            var item = group.Items[i];
+            if (item.Group is { } inner && HitIn(inner, point, camera) is { } found)
+            {
+                return found;
+            }
+
+            if (item.Source is Graphic { BlocksPointer: true, Node: var node } graphic && runtime.Runs(node) && camera?.Sees(node) != false
+                && item.Clip?.Contains(point) != false && Matrix3x2.Invert(item.World, out var toLocal)
+                && node.Rect.Grow(graphic.HitPadding).Contains(Vector2.Transform(point, toLocal)))
+            {
+                return node;
+            }
+        }
+
+        return null;
+    }
+
+    private static Node? HandlerAbove<T>(Node? node) =>
+        node is null || node.Components.Any(component => component is T && component.IsRunning) ? node : HandlerAbove<T>(node.Parent);
+
+    private void Send<T>(Node? node, Touch touch, Action<T, PointerEvent> call) =>
+        Send(node, new PointerEvent(touch.Position, touch.Delta, pressPosition, hit!), call);
+
+    private void Send<T, TArgument>(Node? node, TArgument argument, Action<T, TArgument> call)
+    {
+        for (var i = 0; i < node?.Components.Count; i++)
+        {
+            try
+            {
+                if (node.Components[i] is T handler and Component { IsRunning: true })
+                {
+                    call(handler, argument);
+                }
+            }
+            catch (Exception exception)
+            {
+                runtime.Report(exception);
+            }
+        }
+    }
+}
