@@ -1,6 +1,35 @@
 namespace Quillory.Workbench;
 
+/// <summary>The developers' tool: scripted players, screenshots, the monkey and the benchmark.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static readonly (string Name, string Usage, Action<Arguments> Run)[] Commands =
+    [
+        ("sheet", "FOLDER OUT.png", SheetCommand.Run),
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Array.Find(Commands, command => command.Name == args.FirstOrDefault()).Run is not { } run)
+        {
+            Console.WriteLine(string.Join('\n', Commands.Select(command => $"workbench {command.Name} {command.Usage}")));
+            return args is ["--help"] ? 0 : 2;
+        }
+
+        try
+        {
+            run(new Arguments(args.Skip(1)));
+            return 0;
+        }
+        catch (UsageException usage)
+        {
+            Console.Error.WriteLine(usage.Message);
+            return 2;
+        }
+        catch (PlayException failure)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
+    }
 }

@@ -2,6 +2,7 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common.Decomposition;
 using LibraryVector = nkast.Aether.Physics2D.Common.Vector2;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
+using SolidShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 
 namespace Quillory.Engine;
 
@@ -18,11 +19,11 @@ internal static class SolidShapes
 
     public static Vector2 ToEngine(this LibraryVector vector) => new(vector.X, vector.Y);
 
-    public static IEnumerable<Shape> Of(Outline outline, Matrix3x2 placing) => outline.Paths
+    public static IEnumerable<SolidShape> Of(Outline outline, Matrix3x2 placing) => outline.Paths
         .Select(path => path.Select(point => Vector2.Transform(point, placing)).ToArray())
         .SelectMany(path => outline.Filled ? Area(path) : Line(path, outline.Radius));
 
-    private static IEnumerable<Shape> Area(Vector2[] path)
+    private static IEnumerable<SolidShape> Area(Vector2[] path)
     {
         var corners = new Vertices(path.Select(ToLibrary));
         if (corners.Count < 3 || corners.GetArea() < SmallestArea)
@@ -37,7 +38,7 @@ internal static class SolidShapes
         return pieces.Where(piece => piece.GetArea() >= SmallestArea).Select(piece => new PolygonShape(piece, Density));
     }
 
-    private static IEnumerable<Shape> Line(Vector2[] path, float radius)
+    private static IEnumerable<SolidShape> Line(Vector2[] path, float radius)
     {
         var segments = path.Zip(path.Skip(1), (from, to) => new Segment(from, to)).Where(segment => segment.Along.Length() > ShortestEdge);
         if (radius < ShortestEdge)
