@@ -1,0 +1,109 @@
+namespace Quillory.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color32 Red = new(255, 0, 0, 255);
+    private static readonly Color32 Blue = new(0, 0, 255, 255);
+    private static readonly Color32 Paper = Palette.Cream;
+
+    // One world unit square: a left half in a parameter's colour, and a blue top right quarter.
+    private static readonly Sprite Tile = Art.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-96 -96 192 192">
+          <defs><linearGradient id="g"><stop stop-color="#00F"/><stop offset="1" stop-color="#00F"/></linearGradient></defs>
+          <rect id="half" x="-96" y="-96" width="96" height="192" fill="var(--paint, #F00)"/>
+          <g transform="translate(0 -96)"><rect id="corner" width="96" height="96" fill="url(#g)"/></g>
+        </svg>
+        """);
+
+    private static readonly Vector2 Left = new(-0.25f, -0.25f);
+    private static readonly Vector2 TopRight = new(0.25f);
+
+    private readonly App app = App.WithScene(_ => { });
+
+    private static Node Stage => Scenes.Stage;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void PartsColoursAndCropsOfOneFileLineUp()
+    {
+        var renderer = Stage.Sprite("tile", Tile);
+        Assert.Equal((Red, Blue), (At(Left), At(TopRight)));
+
+        renderer.Sprite = Tile.With("paint", Blue).Part("half");
+        Assert.Equal((Blue, Paper), (At(Left), At(TopRight)));
+
+        renderer.Sprite = Tile.Part("corner").Trimmed().InPlace();
+        Assert.Equal((Paper, Blue), (At(Left), At(TopRight)));
+        Near.Equal(new(96), renderer.Sprite.Size, 2);
+    }
+
+    [Fact]
+    public void LayersOrdersGroupsAndDepthDecideWhatIsOnTop()
+    {
+        var red = Stage.Sprite("red", Tile, order: 1);
+        var blue = Stage.Child("holder").Sprite("blue", Tile.With("paint", Blue), order: 2);
+        Assert.Equal(Blue, At(Left));
+
+        var group = blue.Node.Parent!.Add(new SortingGroup { SortingOrder = 1 });
+        red.Node.Z = -1;
+        Assert.Equal(Red, At(Left));
+
+        group.SortingLayer = SortingLayer.Foreground;
+        Assert.Equal(Blue, At(Left));
+
+        Stage.Canvas("UI", order: -9).Veil("veil", Red);
+        Assert.Equal(Red, At(Left));
+    }
+
+    [Theory]
+    [InlineData(Masking.Inside, false)]
+    [InlineData(Masking.Outside, true)]
+    public void AMaskKeepsItsInsideOrItsOutside(Masking masking, bool showsLeft)
+    {
+        Stage.Sprite("tile", Tile).Masking = masking;
+        Stage.Child("mask").Add(new SpriteMask { Sprite = Tile.Part("corner") });
+
+        Assert.Equal(showsLeft ? (Red, Paper) : (Paper, Blue), (At(Left), At(TopRight)));
+    }
+
+    [Fact]
+    public void ATextureShowsOnlyWhatWasAppliedAndSurvivesPng()
+    {
+        var texture = Tile.ToTexture(0.5f);
+        Stage.Sprite("canvas", new Sprite(texture, pixelsPerUnit: 96));
+        Assert.Equal((Red, Blue), (At(Left), At(TopRight)));
+
+        Array.Fill(texture.Pixels, new Color32(0, 255, 0, 255));
+        texture.Apply(0, 0, 48, 48);
+        Assert.Equal((new Color32(0, 255, 0, 255), Blue), (At(Left), At(TopRight)));
+
+        var picture = Tile.ToTexture();
+        Assert.Equal(picture.Pixels, Texture.Decode(picture.EncodePng())!.Pixels);
+    }
+
+    [Fact]
+    public void ACameraCapturesItsOwnLayersWithoutScreenCanvases()
+    {
+        Stage.Sprite("red", Tile);
+        Stage.Sprite("other layer", Tile.With("paint", Blue), order: 1).Node.Layer = 3;
+        Stage.Canvas("UI").Veil("veil", Color.Black);
+        Camera.Main.LayerMask = 1;
+
+        var photo = Camera.Main.Capture(Rect.Around(Screen.Center, new(192)));
+
+        Assert.Equal((192, Red, Blue, Paper), (photo.Width, photo[40, 40], photo[150, 150], photo[150, 40]));
+    }
+
+    [Fact]
+    public void EveryShippedPictureCanBeDrawnAndEveryNamedResourceSpriteExists()
+    {
+        var art = Content.Files("art", "*.svg", deep: true).Select(file => Art.Get(file["art/".Length..^".svg".Length]));
+        var named = Content.Files("resources", "sprites.json", deep: true)
+            .SelectMany(file => Resources.Sprites(file["resources/".Length..^"sprites.json".Length]));
+
+        Parallel.ForEach(art.Concat(named), sprite => Assert.NotEmpty(sprite.ToTexture(0.05f).Pixels));
+    }
+
+    private Color32 At(Vector2 world) => app.ColorAt(Camera.Main.WorldToScreen(world));
+}

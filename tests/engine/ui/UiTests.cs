@@ -1,0 +1,89 @@
+namespace Quillory.Tests.Engine;
+
+public sealed class UiTests : IDisposable
+{
+    private readonly App app = App.WithScene(_ => { });
+    private readonly List<string> clicks = [];
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(CanvasSpace.Screen)]
+    [InlineData(CanvasSpace.Camera)]
+    public void AButtonClicksOnlyWhenReleasedOnItAndNotCovered(CanvasSpace space)
+    {
+        var ui = Scenes.Stage.Canvas("UI", space: space);
+        AddButton(ui, "go").Node.AnchoredPosition = new(200, 300);
+        (Camera.Main.Size, Camera.Main.Node.Position) = (2, new(3, 1));
+        var edge = Screen.Center + new Vector2(298, 398);
+
+        app.Hold(edge, 0.5);
+        app.Drag(edge, Screen.Center);
+        ui.Veil("panel", Color.Clear);
+        app.Tap(edge);
+
+        Assert.Equal(["go"], clicks);
+        Assert.True(Ui.IsPointerOver);
+    }
+
+    [Fact]
+    public void ADoubleTapOnAButtonWithACooldownActsOnce()
+    {
+        var button = AddButton(Scenes.Stage.Canvas("UI"), "buy");
+        button.Cooldown = 0.5f;
+
+        app.Tap(button);
+        app.Tap(button);
+
+        Assert.Equal(["buy"], clicks);
+    }
+
+    [Fact]
+    public void AListScrollsByDragAndWheelClipsItsCellsAndSpringsBack()
+    {
+        var list = Scenes.Stage.Canvas("UI").ScrollView("list", default, new(200, 600), vertical: true);
+        list.Content.Add(new GridLayout { Columns = 1 });
+        var cells = Enumerable.Range(0, 10).Select(i => AddButton(list.Content, $"{i}").Node).ToList();
+        app.Step();
+        Assert.False(App.CanTap(cells[3]));
+
+        app.Drag(Screen.Center, Screen.Center + new Vector2(0, 200));
+        app.Wait(0.2);
+        Assert.InRange(list.Content.AnchoredPosition.Y, 250, 1400);
+
+        app.Scroll(Screen.Center, -30);
+        app.Wait(3);
+        Assert.Equal(1400, list.Content.AnchoredPosition.Y, 0.5);
+
+        app.ScrollTo(cells[1]);
+        app.Tap(cells[1]);
+        Assert.Equal(["1"], clicks);
+    }
+
+    [Fact]
+    public void SlidersFollowThePointerAndFieldsTakeTyping()
+    {
+        var ui = Scenes.Stage.Canvas("UI");
+        var slider = ui.Image("slider", null, size: new(400, 100)).Node.Add(new Slider { Max = 10 });
+        var field = ui.Image("field", null, new(0, 300), new(400, 100)).Node.Add(new InputField { Submitted = clicks.Add });
+
+        app.Drag(Screen.Center, Screen.Center + new Vector2(100, 0));
+        app.Tap(field);
+        app.Runtime.Input.Type("13\b2\n");
+        app.Step();
+
+        Assert.Equal(7.5, slider.Value, 0.01);
+        Assert.Equal(["12"], clicks);
+    }
+
+    [Fact]
+    public void LongTextShrinksIntoItsBox()
+    {
+        var text = Scenes.Stage.Canvas("UI").Text("label", "Supercalifragilistic words that go on and on", 120, box: new(300, 100));
+
+        Assert.InRange(text.TextSize.X, 150, 300);
+        Assert.InRange(text.TextSize.Y, 30, 100);
+    }
+
+    private Button AddButton(Node parent, string name) => parent.Button(name, null, () => clicks.Add(name), size: new(200));
+}
