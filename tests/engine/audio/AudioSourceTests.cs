@@ -4,21 +4,15 @@ public sealed class AudioSourceTests : IDisposable
 {
     private static readonly AudioClip Hum = new("hum", () => """{ "loop": true, "length": 1, "voices": [{}] }""");
 
-    private readonly SteppedHost host = new();
-    private readonly Runtime runtime;
+    private readonly App app = App.WithScene(_ => { });
     private readonly AudioSource source;
 
-    public AudioSourceTests()
-    {
-        runtime = new Runtime(host, new AppDefinition([new Scene("Empty", _ => { })]));
-        runtime.Start();
-        source = new Node("Speaker").Add(new AudioSource { Clip = Hum, Bus = AudioBus.BGM });
-    }
+    public AudioSourceTests() => source = new Node("Speaker").Add(new AudioSource { Clip = Hum, Bus = AudioBus.BGM });
 
     public void Dispose()
     {
         Audio.Output = null;
-        runtime.Dispose();
+        app.Dispose();
     }
 
     [Fact]
@@ -27,13 +21,13 @@ public sealed class AudioSourceTests : IDisposable
         Time.Scale = 0;
         source.Pitch = 2;
         source.Play();
-        Pass(0.4);
+        app.Wait(0.4);
         Audio.Paused = true;
-        Pass(3);
+        app.Wait(3);
         Assert.True(source.IsPlaying);
 
         Audio.Paused = false;
-        Pass(0.2);
+        app.Wait(0.2);
         Assert.False(source.IsPlaying);
         Assert.Equal(["hum"], Audio.Played);
     }
@@ -53,8 +47,8 @@ public sealed class AudioSourceTests : IDisposable
             on => Audio.Paused = on,
             on => source.Mute = on,
             on => source.Node.Active = !on,
-            on => runtime.Takeover = on ? card : null,
-            runtime.SetPaused,
+            on => app.Runtime.Takeover = on ? card : null,
+            app.Runtime.SetPaused,
         ];
         foreach (var silence in silencers)
         {
@@ -69,29 +63,10 @@ public sealed class AudioSourceTests : IDisposable
 
         bool IsHeard()
         {
-            Pass(runtime.IsPaused ? 0 : 0.5);
+            app.Wait(app.Runtime.IsPaused ? 0 : 0.5);
             var samples = new float[2000];
             mixer.Read(samples);
             return samples[1000..].Max() > 0;
         }
-    }
-
-    private void Pass(double seconds)
-    {
-        for (var end = host.Now + seconds; host.Now < end; runtime.Frame())
-        {
-            host.Now += 0.01;
-        }
-    }
-
-    private sealed class SteppedHost : IHost
-    {
-        public string DataDirectory => Path.GetTempPath();
-        public int Seed => 0;
-        public double Now { get; set; }
-        public DateTime UtcNow => DateTime.UnixEpoch;
-        public int RefreshRate => 60;
-        public bool Verbose => false;
-        public bool IsDeterministic => true;
     }
 }
