@@ -18,7 +18,7 @@ public sealed class InputField : Component, IPressHandler
 
     protected override void OnUpdate()
     {
-        HasFocus &= !Input.Pressed;
+        HasFocus &= Runtime.Current.Input.Touch?.Phase != TouchPhase.Began;
         foreach (var key in HasFocus ? Input.Typed : "")
         {
             Take(key);

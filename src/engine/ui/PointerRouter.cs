@@ -6,14 +6,20 @@ internal sealed class PointerRouter(Runtime runtime)
     // Small hands wobble, so a press may wander this far and still be a click.
     private const float DragThreshold = 24;
 
+    private const float DoubleTapSeconds = 0.35f;
+
     private readonly DrawList list = new();
     private Node? hit;
     private Node? pressed;
     private Node? dragged;
     private Vector2 pressPosition;
     private bool dragging;
+    private (int Stage, Vector2 Position, double Until) lastClick;
 
     public bool PressedOnUi { get; private set; }
+
+    /// <summary>The touch belongs to an open panel, or to a scene that is gone, so the game does not see it.</summary>
+    public bool KeepsTouch { get; private set; }
 
     public Node? HitAt(Vector2 point)
     {
@@ -34,8 +40,11 @@ internal sealed class PointerRouter(Runtime runtime)
             Send<IWheelHandler, float>(HandlerAbove<IWheelHandler>(HitAt(Input.Position)), Input.Wheel, static (h, notches) => h.OnWheel(notches));
         }
 
-        switch (Input.Touch)
+        switch (runtime.Input.Touch)
         {
+            case null:
+                KeepsTouch = false;
+                break;
             case { Phase: TouchPhase.Began } touch:
                 Begin(touch);
                 break;
@@ -50,7 +59,9 @@ internal sealed class PointerRouter(Runtime runtime)
 
     private void Begin(Touch touch)
     {
-        hit = HitAt(touch.Position);
+        var stray = FollowsClickInEarlierScene(touch);
+        hit = stray ? null : HitAt(touch.Position);
+        KeepsTouch = stray || hit?.GetInParents<Modal>() is not null;
         (pressPosition, dragging, PressedOnUi) = (touch.Position, false, hit is not null);
         (pressed, dragged) = (HandlerAbove<IPressHandler>(hit), HandlerAbove<IDragHandler>(hit));
         Send<IPressHandler>(pressed, touch, static (handler, pointer) => handler.OnPress(pointer));
@@ -85,6 +96,7 @@ internal sealed class PointerRouter(Runtime runtime)
         }
         else if (target is not null && touch.Phase == TouchPhase.Ended && runtime.Runs(target) && IsStillOn(target, touch))
         {
+            lastClick = (Scenes.Stage.Id, touch.Position, Time.RealNow + DoubleTapSeconds);
             Send<IPressHandler>(target, touch, static (handler, pointer) => handler.OnClick(pointer));
         }
 
@@ -96,6 +108,10 @@ internal sealed class PointerRouter(Runtime runtime)
         Send<IPressHandler>(pressed, touch, static (handler, pointer) => handler.OnRelease(pointer));
         pressed = null;
     }
+
+    // The second half of a double tap on a button that changed the scene must not press whatever lies there now.
+    private bool FollowsClickInEarlierScene(Touch touch) => Time.RealNow < lastClick.Until && Scenes.Stage.Id != lastClick.Stage
+        && Vector2.Distance(touch.Position, lastClick.Position) <= DragThreshold;
 
     // A pressed button shrinks, and may have shrunk away from under a pointer that never moved.
     private bool IsStillOn(Node target, Touch touch) => !HasWandered(touch) || HandlerAbove<IPressHandler>(HitAt(touch.Position)) == target;

@@ -39,6 +39,38 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void TheSecondTapOfADoubleTapDoesNotReachTheNextScene()
+    {
+        Scenes.Add(new Scene("Next", stage => AddButton(stage.Canvas("UI"), "beneath")));
+        AddButton(Scenes.Stage.Canvas("UI"), "leave").Clicked += () => Scenes.Load("Next");
+
+        app.Tap(Screen.Center);
+        app.Step(5);
+        app.Tap(Screen.Center);
+        Assert.Equal(["leave"], clicks);
+
+        app.Wait(0.5);
+        app.Tap(Screen.Center);
+        Assert.Equal(["leave", "beneath"], clicks);
+    }
+
+    [Fact]
+    public void ATouchOnAModalPanelWorksItsButtonsAndIsHiddenFromTheGame()
+    {
+        var panel = Scenes.Stage.Canvas("UI").Veil("panel", Color.Clear).Node;
+        panel.Add<Modal>();
+        AddButton(panel, "close").Clicked += () => panel.Hide();
+
+        app.Press(Screen.Center);
+        Assert.Null(Input.Touch);
+        app.Release();
+        Assert.Equal(["close"], clicks);
+
+        app.Press(Screen.Center);
+        Assert.True(Input.Pressed);
+    }
+
+    [Fact]
     public void AListScrollsByDragAndWheelClipsItsCellsAndSpringsBack()
     {
         var list = Scenes.Stage.Canvas("UI").ScrollView("list", default, new(200, 600), vertical: true);
