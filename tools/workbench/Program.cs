@@ -1,3 +1,5 @@
+using Quillory.Desktop;
+
 namespace Quillory.Workbench;
 
 /// <summary>The developers' tool: scripted players, screenshots, the monkey and the benchmark.</summary>
@@ -21,7 +23,7 @@ internal static class Program
             run(new Arguments(args.Skip(1)));
             return 0;
         }
-        catch (UsageException usage)
+        catch (Exception usage) when (usage is UsageException or StartupException)
         {
             Console.Error.WriteLine(usage.Message);
             return 2;

@@ -1,0 +1,50 @@
+namespace Quillory.Desktop;
+
+/// <summary>One launch on the desktop, from the opening of the window to the last save.</summary>
+public static class DesktopApp
+{
+    /// <exception cref="StartupException">The data folder is in use, or there is no display.</exception>
+    public static void Run(Options options, Func<AppDefinition> app)
+    {
+        Task.Run(Art.WarmUp);
+        using var signals = new QuitSignals();
+        using var claim = Claim(options.DataDirectory);
+        using var window = new GameWindow(options.Size);
+        using var runtime = new Runtime(new DesktopHost(options, window.RefreshRate), app());
+        Log.Info($"Drawing with {window.Description} at {window.RefreshRate} Hz");
+        runtime.Start();
+        Play(window, runtime, signals);
+    }
+
+    /// <summary>Keeps other copies of the game off a data folder until the claim is disposed.</summary>
+    public static IDisposable? Claim(string dataDirectory) => new DataFolder(dataDirectory).TryLock(out var claim)
+        ? claim
+        : throw new StartupException($"another copy is already running on {dataDirectory}");
+
+    /// <summary>Runs frames until the window is closed, the game quits or the process is told to stop.</summary>
+    public static void Play(GameWindow window, Runtime runtime, QuitSignals signals)
+    {
+        ShowNextFrame(window, runtime);
+
+        // Finding a sound device can take a while, so it comes after the first picture.
+        using var sound = new SoundDevice();
+        var limiter = new FrameLimiter();
+        while (!runtime.QuitRequested && !signals.Received)
+        {
+            window.DeliverEvents(runtime);
+            if (!runtime.IsPaused)
+            {
+                ShowNextFrame(window, runtime);
+                limiter.Wait(window.RateLimit(Screen.TargetFrameRate));
+            }
+        }
+    }
+
+    private static void ShowNextFrame(GameWindow window, Runtime runtime)
+    {
+        runtime.Frame();
+        window.VerticalSync = Screen.VerticalSync;
+        window.KeepAwake = Screen.KeepAwake;
+        window.ShowGame();
+    }
+}

@@ -1,0 +1,23 @@
+using System.Diagnostics;
+
+namespace Quillory.Desktop;
+
+/// <summary>The host of a real launch: the machine's clock and a new seed every time.</summary>
+internal sealed class DesktopHost(Options options, int refreshRate) : IHost
+{
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+
+    public string DataDirectory => options.DataDirectory;
+
+    public int Seed { get; } = Random.Shared.Next();
+
+    public double Now => clock.Elapsed.TotalSeconds;
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public int RefreshRate => refreshRate;
+
+    public bool Verbose => options.Verbose;
+
+    public bool IsDeterministic => false;
+}

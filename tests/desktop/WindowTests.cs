@@ -1,0 +1,25 @@
+using Quillory.Desktop;
+
+namespace Quillory.Tests.Desktop;
+
+public class WindowTests
+{
+    [Theory]
+    [InlineData(540, 960, 0, 0, 0, 1920)]
+    [InlineData(1000, 960, 230, 960, 0, 0)]
+    [InlineData(1000, 960, 130, 480, -200, 960)]
+    [InlineData(540, 1200, 540, 120, 1080, 1920)]
+    public void TheMouseIsMappedPastTheSideBars(int width, int height, float x, float y, float screenX, float screenY) =>
+        Assert.InRange(Vector2.Distance(new(screenX, screenY), new WindowSize(width, height).ToScreen(x, y)), 0, 0.01f);
+
+    [Fact]
+    public void TheLimiterEvensOutOversleepingButDoesNotRaceAfterAStall()
+    {
+        var limiter = new FrameLimiter();
+
+        Assert.Equal(0.015, limiter.TimeToRest(now: 0.005, framesPerSecond: 50), 6);
+        Assert.Equal(0.012, limiter.TimeToRest(now: 0.028, framesPerSecond: 50), 6);
+        Assert.Equal(0, limiter.TimeToRest(now: 3, framesPerSecond: 50), 6);
+        Assert.Equal(0.015, limiter.TimeToRest(now: 3.005, framesPerSecond: 50), 6);
+    }
+}

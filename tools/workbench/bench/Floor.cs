@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Quillory.Desktop;
+using SkiaSharp;
+
+namespace Quillory.Workbench;
+
+/// <summary>What the window costs when it draws one full-screen picture and no game: the yardstick of every budget.</summary>
+internal sealed record Floor(double MedianMs, double FirstFrameMs, double MemoryMb)
+{
+    private const int WarmUpFrames = 60;
+    private const int Frames = 400;
+
+    /// <param name="untilWindow">How long the process had worked when its window was open.</param>
+    public static Floor Measure(GameWindow window, WindowSize size, TimeSpan untilWindow)
+    {
+        var clock = Stopwatch.StartNew();
+        using var picture = MakePicture(size);
+        Action<SKCanvas, Rect> draw = (canvas, area) =>
+            canvas.DrawImage(picture, SKRect.Create(area.Width, area.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        window.Show(draw);
+        var firstFrame = untilWindow + clock.Elapsed;
+
+        List<double> times = [];
+        for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
+        {
+            clock.Restart();
+            window.DropEvents();
+            window.Show(draw);
+            times.Add(clock.Elapsed.TotalMilliseconds);
+        }
+
+        return new(Figures.Percentile(times.Skip(WarmUpFrames), 50), firstFrame.TotalMilliseconds, Figures.MemoryMb);
+    }
+
+    private static SKImage MakePicture(WindowSize size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        surface.Canvas.Clear(SKColors.LightPink);
+        return surface.Snapshot();
+    }
+}
