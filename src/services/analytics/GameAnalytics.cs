@@ -1,0 +1,66 @@
+namespace Quillory.Services;
+
+/// <summary>The game-analytics service: progress, design and error events, and the impressions it subscribes to.</summary>
+public sealed class GameAnalytics
+{
+    private readonly Journal journal;
+    private volatile bool initialized;
+
+    internal GameAnalytics(Journal journal) => this.journal = journal;
+
+    /// <summary>Events sent before this are dropped.</summary>
+    public void Initialize() => initialized = true;
+
+    public void Progression(ProgressionStatus status, string first, string? second = null, string? third = null, int? score = null) =>
+        Record("progression", new()
+        {
+            ["status"] = status.ToString(),
+            ["progression"] = string.Join(':', new[] { first, second, third }.OfType<string>()),
+            ["score"] = score,
+        });
+
+    public void Design(string eventId, float? value = null) => Record("design", new() { ["id"] = eventId, ["value"] = value });
+
+    public void Error(ErrorSeverity severity, string message) =>
+        Record("error", new() { ["severity"] = severity.ToString(), ["message"] = message });
+
+    public void SubscribeMaxImpressions(MaxSdk sdk)
+    {
+        foreach (var format in new MaxAds[] { sdk.Interstitial, sdk.Rewarded, sdk.AppOpen, sdk.Banner, sdk.MRec })
+        {
+            format.OnAdRevenuePaidEvent += ad => RecordImpression("max", ad.AdUnitId, ad.Revenue);
+        }
+    }
+
+    public void SubscribeAdMobImpressions(string adUnitId, Ad ad) =>
+        ad.OnAdPaid += value => RecordImpression("admob", adUnitId, value?.Amount);
+
+    private void RecordImpression(string network, string unit, double? revenue) =>
+        Record("impression", new() { ["network"] = network, ["unit"] = unit, ["revenue"] = revenue });
+
+    private void Record(string name, Dictionary<string, object?> value)
+    {
+        if (initialized)
+        {
+            journal.Record("gameanalytics", name, value);
+        }
+    }
+}
+
+/// <summary>How far a level has got.</summary>
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}
+
+/// <summary>How grave an error event is.</summary>
+public enum ErrorSeverity
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+    Critical,
+}

@@ -1,0 +1,30 @@
+namespace Quillory.Services;
+
+/// <summary>Opens web pages and the shipped privacy page in the browser. Any other address could start a program, and is refused.</summary>
+public sealed class LinkOpener
+{
+    public const string PrivacyPage = "pages/privacy.html";
+
+    /// <summary>The address last handed to the host.</summary>
+    public Uri? LastOpened { get; private set; }
+
+    public void Open(string address)
+    {
+        if (Resolve(address) is not { } allowed)
+        {
+            Log.Always(LogLevel.Warning, $"Refused to open {address}");
+            return;
+        }
+
+        LastOpened = allowed;
+        if (!Runtime.Current.Host.TryOpen(allowed))
+        {
+            Outside.Toasts.Show($"Please open this in a browser: {(allowed.IsFile ? allowed.LocalPath : allowed)}", isLong: true);
+        }
+    }
+
+    private static Uri? Resolve(string address) =>
+        address == PrivacyPage ? new Uri(Content.PathOf(PrivacyPage))
+        : Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri
+        : null;
+}
