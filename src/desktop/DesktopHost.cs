@@ -20,4 +20,6 @@ internal sealed class DesktopHost(Options options, int refreshRate) : IHost
     public bool Verbose => options.Verbose;
 
     public bool IsDeterministic => false;
+
+    public bool TryOpen(Uri address) => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri);
 }

@@ -19,4 +19,7 @@ public interface IHost
 
     /// <summary>A run must repeat exactly, so nothing that the game can observe may depend on another thread.</summary>
     bool IsDeterministic { get; }
+
+    /// <summary>Hands an address to the browser. False when there is none.</summary>
+    bool TryOpen(Uri address) => false;
 }

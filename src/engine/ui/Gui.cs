@@ -12,6 +12,10 @@ public static class Gui
     public static bool Button(Rect area, string text, float fontSize = 36)
     {
         Runtime.Current.Gui.Add(area, text, fontSize, Color.White, Palette.Violet, TextAlign.Center);
-        return Input.Touch is { Phase: TouchPhase.Ended } touch && area.Contains(touch.Position) && area.Contains(Runtime.Current.Gui.PressedAt);
+        return UnseenButton(area);
     }
+
+    /// <summary>A button that draws nothing. Like the others it lies over all UI, so an open panel does not keep it from the touch.</summary>
+    public static bool UnseenButton(Rect area) =>
+        Runtime.Current.Input.Touch is { Phase: TouchPhase.Ended } touch && area.Contains(touch.Position) && area.Contains(Runtime.Current.Gui.PressedAt);
 }

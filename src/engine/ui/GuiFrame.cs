@@ -14,7 +14,7 @@ internal sealed class GuiFrame
     public void Begin()
     {
         pieces.Clear();
-        PressedAt = Input.Pressed ? Input.Position : PressedAt;
+        PressedAt = Runtime.Current.Input.Touch?.Phase == TouchPhase.Began ? Input.Position : PressedAt;
     }
 
     public void Add(Rect area, string text, float fontSize, Color color, Color background, TextAlign align)

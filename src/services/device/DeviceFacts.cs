@@ -17,6 +17,10 @@ public sealed class DeviceFacts
 
     public int ProcessorFrequencyMhz => Facts.processorMhz;
 
+    public int ShaderLevel => 45;
+
+    public int MaxTextureSize => 4096;
+
     public string Hardware => Facts.hardware;
 
     public string BoardPlatform => Facts.board;

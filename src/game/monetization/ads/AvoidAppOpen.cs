@@ -9,7 +9,7 @@ public sealed class AvoidAppOpen : Component
 
     protected override void OnUpdate()
     {
-        if (untouched && Input.TouchCount > 0)
+        if (untouched && Input.Touch is not null)
         {
             untouched = false;
             Node.Hide();

@@ -10,7 +10,7 @@ public static class SettingsAssets
     {
         if (!Loaded.TryGetValue(path, out var asset))
         {
-            var text = Resources.LoadText(path) ?? throw new FileNotFoundException($"The settings asset {path} is missing.");
+            var text = Resources.Text(path) ?? throw new FileNotFoundException($"The settings asset {path} is missing.");
             Loaded[path] = asset = Json.FromJson<T>(text);
         }
 

@@ -32,7 +32,6 @@ public sealed class PrivacyPolicyPanel : Component
     public void Accept()
     {
         panel.Hide();
-        // WIRE AdsAgeConsent
         MonetizationPreferences.PrivacyPolicy.Set(true);
         _onPolicyAcceptedCallback?.Invoke();
         AnalyticsManager.SendMonetizationEvent("PrivacyPolicy", "Accept");

@@ -20,6 +20,5 @@ public abstract class IntersitialAdUnit : AdUnit
     {
         LoadInterstitial();
         onAdClosed?.Invoke();
-        // WIRE AdsHelper
     }
 }
