@@ -1,0 +1,21 @@
+namespace DressUp;
+
+/// <summary>Background music that plays on across scenes, until something destroys the node of <see cref="instance"/>.</summary>
+public sealed class BgMusic : Component
+{
+    public static BgMusic? instance { get => field.Alive(); private set; }
+
+    protected override void OnStart()
+    {
+        Node.Get<AudioSource>()?.Play();
+        if (instance is null)
+        {
+            instance = this;
+            Node.KeepAcrossScenes();
+        }
+        else if (Scenes.Active.Name == "Main")
+        {
+            Node.Destroy();
+        }
+    }
+}
