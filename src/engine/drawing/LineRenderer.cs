@@ -5,13 +5,20 @@ namespace Quillory.Engine;
 /// <summary>A line through points, with round joins and ends.</summary>
 public sealed class LineRenderer : Renderer
 {
+    private const int BandCount = 10;
+
     private List<Vector2> drawn = [];
     private bool drawnAsLoop;
     private Shape? shape;
+    private Shape[]? bands;
+    private bool bandsAreStale;
 
     public List<Vector2> Points { get; set; } = [];
 
     public float Width { get; set; } = 0.1f;
+
+    /// <summary>When set, an open line shades from <see cref="Renderer.Color"/> at its start to this at its end.</summary>
+    public Color? EndColor { get; set; }
 
     public bool Loop { get; set; }
 
@@ -36,7 +43,7 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    protected internal override void OnCloned() => (shape, drawn) = (null, []);
+    protected internal override void OnCloned() => (shape, bands, drawn) = (null, null, []);
 
     protected internal override void Draw(DrawContext draw)
     {
@@ -51,7 +58,11 @@ public sealed class LineRenderer : Renderer
             draw.Stroke(CurrentShape(), Width + (2 * OutlineWidth), OutlineColor.WithAlpha(OutlineColor.A * Alpha));
         }
 
-        if (Texture is null)
+        if (EndColor is { } end)
+        {
+            DrawShaded(draw, end);
+        }
+        else if (Texture is null)
         {
             draw.Stroke(CurrentShape(), Width, Color);
         }
@@ -61,6 +72,24 @@ public sealed class LineRenderer : Renderer
         }
     }
 
+    private void DrawShaded(DrawContext draw, Color end)
+    {
+        CurrentShape();
+        bands ??= [.. Enumerable.Range(0, BandCount).Select(_ => new Shape())];
+        for (var band = 0; band < BandCount; band++)
+        {
+            if (bandsAreStale)
+            {
+                var (first, last) = ((Points.Count - 1) * band / BandCount, (Points.Count - 1) * (band + 1) / BandCount);
+                bands[band].Clear().Add(CollectionsMarshal.AsSpan(Points)[first..(last + 1)], closed: false);
+            }
+
+            draw.Stroke(bands[band], Width, Color.Lerp(Color, end, band / (BandCount - 1f)));
+        }
+
+        bandsAreStale = false;
+    }
+
     // An unchanged shape lets the drawing library reuse its pixels.
     private Shape CurrentShape()
     {
@@ -68,6 +97,7 @@ public sealed class LineRenderer : Renderer
         if (shape is null || drawnAsLoop != Loop || !points.SequenceEqual(CollectionsMarshal.AsSpan(drawn)))
         {
             (shape ??= new Shape()).Clear().Add(points, drawnAsLoop = Loop);
+            bandsAreStale = true;
             drawn.Clear();
             drawn.AddRange(points);
         }

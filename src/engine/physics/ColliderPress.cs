@@ -9,7 +9,7 @@ internal sealed class ColliderPress
     {
         if (Input.Pressed)
         {
-            pressed = UnderPointer();
+            pressed = Ui.TouchBeganOnUi ? null : UnderPointer();
             Tell(static (listener, _) => listener.OnColliderPress());
         }
         else if (Input.Held)
@@ -25,7 +25,7 @@ internal sealed class ColliderPress
 
     private static Collider? UnderPointer()
     {
-        var point = (Input.Position - Screen.Center) / (Screen.Height / 10f);
+        var point = Camera.Main.ScreenToWorld(Input.Position);
         return Physics.AllAt(point).Find(static collider => collider.Node.Get<IColliderPressListener>() is not null);
     }
 

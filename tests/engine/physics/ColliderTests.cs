@@ -70,15 +70,17 @@ public sealed class ColliderTests : PhysicsBench
     }
 
     [Fact]
-    public void A_press_stays_with_the_nearest_listening_collider()
+    public void A_press_stays_with_the_nearest_listening_collider_and_yields_to_the_ui()
     {
         var below = Put("below", new BoxCollider()).Node.Add<Ear>();
         var above = Put("above", new BoxCollider()).Node.Add<Ear>();
         Put("deaf", new BoxCollider());
+        Camera.Main.Node.Position = new(2, 2);
+        var spot = Camera.Main.WorldToScreen(default);
 
-        Runtime.Input.Press(Screen.Center);
-        Runtime.Input.Release(default);
-        Run(0.1f);
+        App.Drag(spot, Screen.Center);
+        Scenes.Stage.Canvas("UI").Veil("Panel", Color.White);
+        App.Tap(spot);
 
         Assert.Equal(["press", "drag", "release"], above.Heard);
         Assert.Empty(below.Heard);

@@ -1,54 +1,20 @@
 namespace Quillory.Tests.Engine;
 
-/// <summary>An empty scene on a manual clock, with a few props for physics tests.</summary>
-public abstract class PhysicsBench : IHost, IDisposable
+/// <summary>An empty scene, with a few props for physics tests.</summary>
+public abstract class PhysicsBench : IDisposable
 {
-    private readonly ScratchFolder folder = new();
-
-    protected PhysicsBench()
-    {
-        Runtime = new(this, new([new Scene("Empty", _ => { })]));
-        Runtime.Faulted += Faults.Add;
-        Runtime.Start();
-    }
-
-    public string DataDirectory => folder.Root;
-
-    public int Seed => 1;
-
-    public double Now { get; private set; }
-
-    public DateTime UtcNow => default;
-
-    public int RefreshRate => 60;
-
-    public bool Verbose => false;
-
-    public bool IsDeterministic => true;
-
-    protected Runtime Runtime { get; }
-
-    private List<Exception> Faults { get; } = [];
+    protected App App { get; } = App.WithScene(_ => { });
 
     public void Dispose()
     {
-        Runtime.Dispose();
-        folder.Dispose();
-        Assert.Empty(Faults);
+        App.Dispose();
         GC.SuppressFinalize(this);
     }
 
     protected static T Put<T>(string name, T collider, float x = 0, float y = 0)
         where T : Collider => new Node(name) { Position = new(x, y) }.Add(collider);
 
-    protected void Run(float seconds)
-    {
-        for (var frame = 0; frame < seconds * RefreshRate; frame++)
-        {
-            Now += 1.0 / RefreshRate;
-            Runtime.Frame();
-        }
-    }
+    protected void Run(float seconds) => App.Step((int)(seconds * 60));
 
     /// <summary>Writes down the news it gets, without repeats.</summary>
     protected sealed class Ear : Component, ITriggerListener, IContactListener, IColliderPressListener
