@@ -1,0 +1,52 @@
+namespace Quillory.Shell;
+
+/// <summary>The table of games. A row gives a game its tile, its scenes, its packs and its place in the order.</summary>
+public static partial class Games
+{
+    private static readonly List<GameEntry> Rows = [];
+
+    // Scenes: "Gameplay", then the others; LevelPacks = [new("levels_03_05", "art/...") { Templates = ... }, ...]
+    // public static readonly GameEntry Coloring = Add(new("coloring", "Colouring", "Hue_Loom", GameKind.Studio, YourScene));
+
+    // Scenes: "Makeover"
+    // public static readonly GameEntry Makeover = Add(new("makeover", "Makeover", "Makeover", GameKind.Studio, YourScene));
+
+    // Scenes: "HairSalon"
+    // public static readonly GameEntry Hair = Add(new("hair", "Hair Salon", "HairSalon", GameKind.Studio, YourScene));
+
+    // Scenes: "LipArt"
+    // public static readonly GameEntry Lips = Add(new("lips", "Lip Art", "LipArt", GameKind.Studio, YourScene));
+
+    // Scenes: "00 MainSelection", "DressUpGamePlay"
+    // public static readonly GameEntry DressUp = Add(new("dressup", "Dress Up", "DressUp", GameKind.Studio, YourScene));
+
+    // Scenes: "NailGamePlay"
+    // public static readonly GameEntry Nails = Add(new("nails", "Nail Art", "NailArt", GameKind.Studio, YourScene));
+
+    // Scenes: "LipArtClassic"
+    // public static readonly GameEntry LipsClassic = Add(new("lips-classic", "Lip Studio", "LipArtClassic", GameKind.Studio, YourScene));
+
+    // Scenes: "VidoRave"; Pack = new("vidorave", "art/goods", "resources/SortRack")
+    // public static readonly GameEntry Goods = Add(new("goods", "Shelf Sort", "VidoRave", GameKind.Puzzle, YourScene));
+
+    // Scenes: "DuvaDeda"; Pack = new("duvadeda", "art/dolls", "resources/DuvaDeda")
+    // public static readonly GameEntry Dolls = Add(new("dolls", "Doll Sort", "DuvaDeda", GameKind.Puzzle, YourScene));
+
+    // Scenes: "varuvududar"; Pack = new("varuvududar", "art/lines")
+    // public static readonly GameEntry Lines = Add(new("lines", "Draw a Path", "VaruVududar", GameKind.Puzzle, YourScene));
+
+    // Scenes: "FruitMerge", "Game"; Pack = new("fruitmerge", "art/merge")
+    // public static readonly GameEntry Merge = Add(new("merge", "Fruit Merge", "FruitMerge", GameKind.Puzzle, YourScene));
+
+    // Scenes: "popit_game"; Pack = new("popit_game", "art/popit") { Templates = () => ... }
+    // public static readonly GameEntry PopIt = Add(new("popit", "Pop It", "PopIt", GameKind.Toy, YourScene));
+
+    // Scenes: "switchonoff"; Pack = new("switchonoff", "art/switches")
+    // public static readonly GameEntry SwitchBoard = Add(new("switches", "Switches", "Switch", GameKind.Toy, YourScene));
+
+    // Scenes: "flower_game"; Pack = new("flower_game", "art/flower") { Templates = () => ... }
+    // public static readonly GameEntry Flower = Add(new("flower", "Flowers", "FlowerPluck", GameKind.Toy, YourScene));
+
+    // Scenes: "fidgetspinner"; Pack = new("fidgetspinner", "art/spinner")
+    // public static readonly GameEntry Spinner = Add(new("spinner", "Spinner", "Fidget", GameKind.Toy, YourScene));
+}

@@ -1,0 +1,29 @@
+namespace Quillory.Shell;
+
+/// <summary>Keeps a decoration alive: it drifts and rocks around where it was put, and may turn steadily.</summary>
+public sealed class Sway : Component
+{
+    private Vector2 home;
+    private float tilt;
+    private float time;
+
+    public Vector2 Drift { get; init; }
+
+    /// <summary>Degrees to either side.</summary>
+    public float Rock { get; init; }
+
+    /// <summary>Degrees a second.</summary>
+    public float Spin { get; init; }
+
+    public float Period { get; init; } = 2;
+
+    protected override void OnStart() => (home, tilt) = (Node.LocalPosition, Node.LocalRotation);
+
+    protected override void OnAnimate()
+    {
+        time += Time.UnscaledDelta;
+        var swing = MathF.Sin(time * MathF.Tau / Period);
+        Node.LocalPosition = home + (Drift * swing);
+        Node.LocalRotation = tilt + (Rock * swing) + (Spin * time);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Quillory.Shell;
+
+/// <summary>The first scene: the logo and a loading bar, under the privacy gate on a first launch.</summary>
+internal static class StartUpScene
+{
+    public static void Build(Node stage)
+    {
+        stage.Child("Log switch").Add<DisableLogger>();
+        LastingObjects.Build(stage);
+
+        stage.Backdrop("shell/start-up");
+        var canvas = stage.Canvas("Start-up");
+        canvas.Picture("Logo", "shell/logo", new(0, 480), new(940, 340));
+        canvas.Picture("Hedgehog", "shell/hedgehog-tea", new(0, -60)).Node.Add(new Sway { Rock = 3 });
+        var fill = canvas.ProgressBar("Loading bar", new(0, -480), width: 720, Palette.Pink);
+        canvas.Add(new DummySplashLoading { fillImage = fill, loadingDuration = 1 });
+    }
+}
