@@ -1,0 +1,41 @@
+namespace Quillory.Workbench;
+
+/// <summary>What gets in a player's way in every game. A test that wants to watch one of these removes it from its app.</summary>
+public static class Interruptions
+{
+    private const double RewardSeconds = 5.2;
+
+    /// <summary>Waits out an ad break, and watches an ad for long enough to earn any reward before closing it.</summary>
+    public static bool SitThroughAd(App app)
+    {
+        if (app.Runtime.Takeover is { ActiveInHierarchy: true } card)
+        {
+            app.Release();
+            app.Wait(RewardSeconds);
+            app.Shot("ad");
+            app.Tap(card.Subtree().First(node => node.Name == "Close"));
+            app.Step(5);
+            return true;
+        }
+
+        if (AdsHelper.instance?.IsOnBreak == true && Time.Scale > 0)
+        {
+            app.WaitUntil("the ad break to end", () => !AdsHelper.instance.IsOnBreak || app.Runtime.Takeover is { ActiveInHierarchy: true });
+            return true;
+        }
+
+        return false;
+    }
+
+    public static bool CloseRating(App app)
+    {
+        if (!Star_Controller.PanelOpen)
+        {
+            return false;
+        }
+
+        app.Release();
+        app.Tap("Rating panel/Card/Close");
+        return true;
+    }
+}
