@@ -1,0 +1,52 @@
+namespace Quillory.Tests.Shell;
+
+public sealed class HelperTests : IDisposable
+{
+    private readonly App app = App.WithScene(_ => { });
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void AListSurvivesTheTripThroughATextFile()
+    {
+        JsonFileWriter.SaveToTextFile("names", "a much longer text that is replaced");
+        JsonFileWriter.SaveToTextFile("names", JsonUtilityManager.ToJsonList<int>([3, 1, 2]));
+
+        Assert.Equal("""{"array":[3,1,2]}"""u8, File.ReadAllBytes(Path.Combine(app.DataDirectory, "names.txt")));
+        Assert.Equal([3, 1, 2], JsonUtilityManager.FromJsonList<int>(JsonFileWriter.LoadFromTextFile("names")!));
+        Assert.Null(JsonUtilityManager.FromJsonArray<int>("{}"));
+        Assert.Null(JsonFileWriter.LoadFromTextFile("missing"));
+        Assert.Null(JsonFileWriter.LoadFromResources("missing"));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("cache/../../outside")]
+    public void AFileNameCannotLeadOutOfTheDataFolder(string name)
+    {
+        Assert.Throws<ArgumentException>(() => JsonFileWriter.SaveToTextFile(name, "text"));
+        Assert.Throws<ArgumentException>(() => JsonFileWriter.LoadFromTextFile(name));
+    }
+
+    [Theory]
+    [InlineData("two words", true)]
+    [InlineData("value", false)]
+    [InlineData("with-hyphen", false)]
+    [InlineData("café", false)]
+    public void EventNamesAreChecked(string name, bool valid) => Assert.Equal(valid, new GameAnalyticsHandler().IsValidEventName(name));
+
+    [Fact]
+    public void OneSoundGateLeavesAPlayingSoundAloneAndTheOtherRestartsIt()
+    {
+        var speaker = Scenes.Stage.Sound("Speaker", "common/win").Node;
+
+        AppController.soundCheck(speaker);
+        AppController.soundCheck(speaker);
+        AppController.soundCheck(Scenes.Stage);
+        Assert.Single(Audio.Played);
+        AppController.soundCheck1(speaker);
+        Assert.Equal(2, Audio.Played.Count);
+        AppController.soundCheckStop(speaker);
+        Assert.Empty(Audio.Playing);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Text.Json;
+using Main;
+using Quillory.Shell;
+
+namespace Quillory.Tests.Shell;
+
+/// <summary>What the shell's tests share: a bare game scene furnished from the kit, and a look at what was reported.</summary>
+internal static class ShellPlay
+{
+    public const string Arena = "Arena";
+
+    /// <summary>Opens a scene that holds only the kit's panels, whose events start with "Test".</summary>
+    public static App InArena(string remote = "", CompletionOptions? completion = null, Action<Node>? more = null)
+    {
+        var app = Launch.AtSelection(ServiceAnswers.Launching(ServiceAnswers.Remote(remote)));
+        Scenes.Add(new Scene(Arena, stage =>
+        {
+            stage.AddPausePanel().GameName = "Test";
+            stage.AddCompletionPanel(completion).Panel.GameName = "Test";
+            stage.AddSettingsPanel();
+            more?.Invoke(stage);
+        }));
+        Scenes.Load(Arena);
+        app.WaitForScene(Arena);
+        app.WaitUntil("the ads to load", Monetization.Runtime.Ads.AdsManager.HasInterstitialTest);
+        return app;
+    }
+
+    public static void Win(this App app)
+    {
+        CompletionPanel.instance.OpenCompletionScreen();
+        app.Step();
+    }
+
+    /// <summary>The names of the events that the first analytics service has received.</summary>
+    public static List<string> Events(this App app, string prefix = "") =>
+    [
+        .. app.Journal().Select(line => JsonElement.Parse(line))
+            .Where(entry => entry.GetProperty("service").GetString() == "firebase")
+            .Select(entry => entry.GetProperty("name").GetString()!)
+            .Where(name => name.StartsWith(prefix, StringComparison.Ordinal)),
+    ];
+
+    public static string[] Journal(this App app)
+    {
+        app.Step(2);
+        return File.ReadAllLines(DataFolder.Current.AnalyticsFile);
+    }
+}
