@@ -1,4 +1,5 @@
 using Quillory.Desktop;
+using Quillory.Shell;
 
 try
 {
@@ -9,7 +10,7 @@ try
     }
     else
     {
-        DesktopApp.Run(options, () => new AppDefinition([new Scene("Test", stage => stage.Sprite("Face", "lips/face"))]));
+        DesktopApp.Run(options, QuilloryApp.Define);
     }
 
     return 0;

@@ -7,7 +7,9 @@ internal static class Program
 {
     private static readonly (string Name, string Usage, Action<Arguments> Run)[] Commands =
     [
+        ("play", PlayCommand.Usage, PlayCommand.Run),
         ("sheet", "FOLDER OUT.png", SheetCommand.Run),
+        ("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
     ];
 
     private static int Main(string[] args)

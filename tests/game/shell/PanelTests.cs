@@ -9,6 +9,7 @@ public sealed class PanelTests
     public void TheRatingPanelOpensAtTheFirstThirdAndFifthWin()
     {
         using var app = ShellPlay.InArena();
+        app.Interruptions.Clear();
         List<int> asked = [];
 
         for (var win = 1; win <= 6; win++)
@@ -109,6 +110,7 @@ public sealed class PanelTests
         Assert.False(pause.isPanelOpen);
         app.Tap(pause.pause);
         app.Tap("Reload");
+        app.Step();
 
         Assert.NotSame(pause, PausePanelWork.instance);
         Assert.Equal((false, false), (PausePanelWork.instance.isPanelOpen, AdsHelper.instance.IsOnBreak));

@@ -68,7 +68,7 @@ public sealed class StartUpTests
         app.Tap("Card/Vibration");
         app.Tap("Card/Sound");
         Assert.Equal("switch-off", SettingsPanel.instance.MusicImage.Sprite!.Name);
-        Assert.Equal(["0,50,50,50", "10", "10"], Outside.Vibrator.Recent.Select(pulse => string.Join(',', pulse)));
+        Assert.Equal([150L, 10, 10], Outside.Vibrator.Recent.Select(pulse => pulse.Milliseconds));
 
         app.Relaunch();
         Assert.Equal((-80, -80, false), (Audio.GetDecibels("BGM"), Audio.GetDecibels("SFX"), Vibration.vibrationEnable));

@@ -1,19 +1,19 @@
+using Quillory.Services;
+
 namespace Quillory.Workbench;
 
 /// <summary>What gets in a player's way in every game. A test that wants to watch one of these removes it from its app.</summary>
 public static class Interruptions
 {
-    private const double RewardSeconds = 5.2;
-
     /// <summary>Waits out an ad break, and watches an ad for long enough to earn any reward before closing it.</summary>
     public static bool SitThroughAd(App app)
     {
-        if (app.Runtime.Takeover is { ActiveInHierarchy: true } card)
+        if (app.Runtime.Takeover is { ActiveInHierarchy: true } && Scenes.Find<AdCard>() is { } card)
         {
             app.Release();
-            app.Wait(RewardSeconds);
+            app.WaitUntil("the ad to finish", () => card.IsFinished);
             app.Shot("ad");
-            app.Tap(card.Subtree().First(node => node.Name == "Close"));
+            app.Tap(card.Node.Subtree().First(node => node.Name == "Close"));
             app.Step(5);
             return true;
         }
@@ -25,6 +25,18 @@ public static class Interruptions
         }
 
         return false;
+    }
+
+    public static bool GiveConsent(App app)
+    {
+        if (app.Runtime.Takeover is not { ActiveInHierarchy: true } || !app.Sees("Consent form"))
+        {
+            return false;
+        }
+
+        app.Release();
+        app.Tap("Consent");
+        return true;
     }
 
     public static bool CloseRating(App app)

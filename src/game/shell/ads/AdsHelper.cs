@@ -1,5 +1,6 @@
 using Main;
 using Monetization.Runtime.Ads;
+using Monetization.Runtime.Configurations;
 using Monetization.Runtime.RemoteConfig;
 
 /// <summary>The one door through which games ask for an interstitial. It paces them and runs the ad break before each.</summary>

@@ -1,4 +1,5 @@
 using Monetization.Runtime.Ads;
+using Monetization.Runtime.Configurations;
 using Monetization.Runtime.RemoteConfig;
 
 namespace Main;

@@ -1,4 +1,5 @@
 using Monetization.Runtime.Analytics;
+using Monetization.Runtime.Configurations;
 using Monetization.Runtime.RemoteConfig;
 
 namespace Main;
@@ -38,7 +39,7 @@ public sealed class GamesSceneSelectionManager : Component
     public void LoadSceneByName(string scene)
     {
         LastPos = ActiveContent.AnchoredPosition;
-        AnalyticsManager.SendEvent("MainSelection", new Dictionary<string, object> { ["MainGame"] = scene });
+        AnalyticsManager.SendEvent("MainSelection", new() { ["MainGame"] = scene });
         Log.Info("EventShow");
         if (IsSceneInBuild(scene))
         {

@@ -20,5 +20,6 @@ public abstract class IntersitialAdUnit : AdUnit
     {
         LoadInterstitial();
         onAdClosed?.Invoke();
+        AdsHelper.instance?.ResetAfterInterstitial();
     }
 }
