@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+
+namespace Quillory.Painter;
+
+// How much of the target is reached, and the fill that spares the player the last pixels.
+public abstract partial class SpritePainter
+{
+    /// <summary>A pixel this near to its target has reached it.</summary>
+    public float progressThreshold = 0.08f;
+    public bool autoFill = true;
+    public float autoFillAt = 0.9f;
+
+    private bool[] _paintedMask = [];
+    private int _paintedCount;
+    private int _totalCount;
+
+    /// <summary>Pixels that matched their target before anything was painted: they count neither way.</summary>
+    private int startPainted;
+
+    /// <summary>The step is complete; carries the progress or the erased share.</summary>
+    public event Action<float>? onProgressChanged;
+
+    /// <summary>The number of pixels that the progress is a share of.</summary>
+    private protected virtual int CountedPixels => _totalCount;
+
+    public float GetProgress01()
+    {
+        var total = CountedPixels;
+        return total <= 0 || startPainted == total ? 0 : MathX.Clamp01((_paintedCount - startPainted) / (float)(total - startPainted));
+    }
+
+    /// <summary>The same fraction as <see cref="GetProgress01"/>.</summary>
+    public float GetProgressPercent() => GetProgress01();
+
+    /// <summary>How far a pixel is from its place in the design; null leaves the pixel out of the count.</summary>
+    private protected virtual float? DistanceToDesign(int index, Color32 target) => PixelMath.ColorDistance(Pixels[index], target);
+
+    /// <summary>Gives an unreached pixel its final look. False leaves it out of the count.</summary>
+    private protected virtual bool Fill(int index, Color32 target)
+    {
+        Pixels[index] = target with { A = Pixels[index].A };
+        return true;
+    }
+
+    /// <summary>Runs after every auto-fill, and so again at each later stamp.</summary>
+    private protected virtual void MaybeEmitProgressChanged() => Raise(GetProgress01());
+
+    private protected void Raise(float progress)
+    {
+        // The listeners move on to the next step, so the picture has to be final before they run.
+        Canvas?.Upload();
+        onProgressChanged?.Invoke(progress);
+    }
+
+    private protected virtual void RecomputeProgressFull()
+    {
+        var (pixels, design) = (Pixels, Design);
+        Color32 solid = BrushColor;
+        startPainted = 0;
+        for (var i = 0; i < Math.Min(_totalCount, pixels.Length); i++)
+        {
+            var distance = design is null ? PixelMath.ColorDistance(pixels[i], solid) : DistanceToDesign(i, design[i]);
+            _paintedMask[i] = distance is null || distance <= progressThreshold;
+            startPainted += distance <= progressThreshold ? 1 : 0;
+        }
+
+        _paintedCount = startPainted;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private protected void UpdateProgress(int index, float distance)
+    {
+        var reached = distance <= progressThreshold;
+        if (reached != _paintedMask[index])
+        {
+            _paintedMask[index] = reached;
+            _paintedCount = reached ? _paintedCount + 1 : Math.Max(_paintedCount - 1, 0);
+        }
+    }
+
+    private void ForgetReachedPixels()
+    {
+        _totalCount = Pixels.Length;
+        _paintedMask = new bool[_totalCount];
+    }
+
+    private void AutoFillRemaining()
+    {
+        var design = Design;
+        Color32 solid = BrushColor;
+        for (var i = 0; i < _totalCount; i++)
+        {
+            if (!_paintedMask[i])
+            {
+                _paintedMask[i] = true;
+                _paintedCount += Fill(i, design?[i] ?? solid) ? 1 : 0;
+            }
+        }
+
+        Canvas!.MarkAllDirty();
+        Canvas.Upload();
+        MaybeEmitProgressChanged();
+    }
+}
