@@ -5,7 +5,7 @@ internal static class OverlaySampler
 {
     public static Color32[] Resample(Texture design, int width, int height, Vector2 tiling, Vector2 offset)
     {
-        var source = design.GetPixels();
+        var source = design.Pixels;
         var columns = Taps(width, design.Width, tiling.X, offset.X);
         var rows = Taps(height, design.Height, tiling.Y, offset.Y);
         var map = new Color32[width * height];

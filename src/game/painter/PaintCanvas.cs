@@ -3,29 +3,23 @@ namespace Quillory.Painter;
 /// <summary>An editable copy of a sprite, shown in its place. Changes to its pixels show once they are uploaded.</summary>
 public sealed class PaintCanvas
 {
-    private const int SmallestUploadBlock = 256;
-
     private readonly SpriteRenderer _sr;
     private readonly Texture _canvasTex;
-    private Color32[] _uploadBlock = [];
 
     /// <summary>Copies the sprite and shows the copy on the renderer, centred whatever the sprite's pivot.</summary>
     public PaintCanvas(SpriteRenderer renderer, Sprite source)
     {
         _sr = renderer;
-        (Width, Height, Pixels) = Read(source);
-        _canvasTex = new Texture(Width, Height);
-        _canvasTex.SetPixels(Pixels);
-        renderer.Sprite = Sprite.Over(_canvasTex, source.PixelsPerUnit);
-        EnsureUploadCapacity(Pixels.Length);
+        _canvasTex = source.ToTexture();
+        renderer.Sprite = new Sprite(_canvasTex, pixelsPerUnit: source.PixelsPerUnit, name: source.Name);
     }
 
-    public int Width { get; }
+    public int Width => _canvasTex.Width;
 
-    public int Height { get; }
+    public int Height => _canvasTex.Height;
 
     /// <summary>Row by row, bottom row first.</summary>
-    public Color32[] Pixels { get; }
+    public Color32[] Pixels => _canvasTex.Pixels;
 
     /// <summary>Around all that was changed since the last upload.</summary>
     public PixelBox Dirty { get; private set; }
@@ -42,7 +36,7 @@ public sealed class PaintCanvas
     public bool ScreenToPixel(Vector2 screenPoint, out Vector2 px)
     {
         px = default;
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is not { IsDestroyed: false } camera)
         {
             return false;
         }
@@ -58,32 +52,13 @@ public sealed class PaintCanvas
         return true;
     }
 
-    /// <summary>Sends the dirty rectangle, and nothing else, to the texture.</summary>
+    /// <summary>Uploads the dirty rectangle and nothing else.</summary>
     public void Upload()
     {
-        var box = Dirty;
-        if (box.IsEmpty)
+        if (!Dirty.IsEmpty)
         {
-            return;
-        }
-
-        for (var row = 0; row < box.Height; row++)
-        {
-            Pixels.AsSpan(box.X0 + ((box.Y0 + row) * Width), box.Width).CopyTo(_uploadBlock.AsSpan(row * box.Width));
-        }
-
-        _canvasTex.SetPixels(box.X0, box.Y0, box.Width, box.Height, _uploadBlock.AsSpan(0, box.Width * box.Height));
-        ResetDirtyRect();
-    }
-
-    private void ResetDirtyRect() => Dirty = default;
-
-    private void EnsureUploadCapacity(int needed)
-    {
-        if (_uploadBlock.Length < needed)
-        {
-            var capacity = BitOperations.RoundUpToPowerOf2((uint)Math.Max(needed, SmallestUploadBlock));
-            _uploadBlock = GC.AllocateUninitializedArray<Color32>((int)capacity);
+            _canvasTex.Apply(Dirty.X0, Dirty.Y0, Dirty.Width, Dirty.Height);
+            Dirty = default;
         }
     }
 }

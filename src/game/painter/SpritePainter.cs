@@ -81,7 +81,7 @@ public abstract partial class SpritePainter : Component
     private protected void ClearStroke() => stroke.Clear();
 
     /// <summary>False when the pen is not over the canvas.</summary>
-    private protected bool PaintAtPen() => PaintAt(Camera.Main?.WorldToScreen(pen!.Position) ?? default);
+    private protected bool PaintAtPen() => PaintAt(Camera.Main.Alive()?.WorldToScreen(pen!.Position) ?? default);
 
     private protected bool PaintAt(Vector2 screenPoint)
     {
