@@ -28,6 +28,13 @@ public abstract partial class SpritePainter
         RecomputeProgressFull();
     }
 
+    /// <summary>Makes a sprite the design, at once.</summary>
+    public void UseDesign(Sprite? design)
+    {
+        overlayTexture = design?.ToTexture();
+        RebuildOverlay();
+    }
+
     private protected void ResampleOverlay() => _overlayMap = Canvas is not null && overlayTexture is { Width: > 0, Height: > 0 }
         ? OverlaySampler.Resample(overlayTexture, Canvas.Width, Canvas.Height, overlayTiling, overlayOffset)
         : null;

@@ -1,0 +1,84 @@
+namespace Quillory.Salon;
+
+/// <summary>A tool that follows a touch which began on its collider, within a box or the camera's view. Games use an ItemDrag.</summary>
+public abstract class DragTool : Component
+{
+    /// <summary>Keep the tool in the camera's view, less <see cref="edgePadding"/>, and not in the fixed box.</summary>
+    public bool clampToCamera;
+    public float edgePadding = 0.5f;
+    public bool clampX = true;
+    public bool clampY = true;
+    public float Xmin = -2;
+    public float Xmax = 2;
+    public float Ymin = -4;
+    public float Ymax = 3;
+
+    /// <summary>From the grab until the touch ends. A tool that is disabled meanwhile does not see that end.</summary>
+    public bool isDraging;
+
+    private const int ChildOrder = 6;
+
+    private Camera? cam;
+    private Vector2 offset;
+
+    public event Action? Picked;
+
+    public event Action? Dropped;
+
+    /// <summary>The game's hint, which any touch puts away.</summary>
+    protected virtual Node? Tutorial => null;
+
+    protected virtual bool FollowsStillTouch => true;
+
+    public void LayserOn(Node g) => AppController.soundCheck(g.Show());
+
+    public void LayserOff(Node g) => AppController.soundCheckStop(g.Hide());
+
+    public void ChildLayer() => Node[0].Require<SpriteRenderer>().SortingOrder = ChildOrder;
+
+    protected override void OnCreate() => cam = Camera.Main;
+
+    protected sealed override void OnUpdate() => HandleTouch();
+
+    /// <summary>Puts the tool on the depth plane that it moves in.</summary>
+    protected abstract void ForceZ();
+
+    // The lower bound wins where the two cross.
+    private static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
+
+    private void HandleTouch()
+    {
+        if (cam == null || Input.Touch is not { } touch)
+        {
+            return;
+        }
+
+        Tutorial.Alive()?.Hide();
+        var point = cam.ScreenToWorld(touch.Position);
+        switch (touch.Phase)
+        {
+            case TouchPhase.Began when !Ui.TouchBeganOnUi && Physics.At(point) is { } hit && hit == Node.Get<Collider>():
+                isDraging = true;
+                offset = Node.Position - point;
+                Picked?.Invoke();
+                break;
+            case TouchPhase.Moved when isDraging && !Ui.TouchBeganOnUi:
+            case TouchPhase.Stationary when isDraging && !Ui.TouchBeganOnUi && FollowsStillTouch:
+                Node.Position = ClampPos(point + offset, cam);
+                ForceZ();
+                break;
+            case TouchPhase.Ended or TouchPhase.Canceled when isDraging:
+                isDraging = false;
+                Dropped?.Invoke();
+                break;
+        }
+    }
+
+    private Vector2 ClampPos(Vector2 point, Camera camera)
+    {
+        var (min, max) = clampToCamera
+            ? (camera.View.Min + new Vector2(edgePadding), camera.View.Max - new Vector2(edgePadding))
+            : (new Vector2(Xmin, Ymin), new Vector2(Xmax, Ymax));
+        return new(clampX ? Clamp(point.X, min.X, max.X) : point.X, clampY ? Clamp(point.Y, min.Y, max.Y) : point.Y);
+    }
+}
