@@ -77,6 +77,14 @@ public sealed class Animator(params Clip[] clips) : Component
         Forget();
     }
 
+    /// <summary>Enables the animator and plays a state from the rebound values.</summary>
+    public void Restart(string state)
+    {
+        Enabled = true;
+        Rebind();
+        Play(state);
+    }
+
     protected override void OnDisable()
     {
         if (!Node.ActiveInHierarchy)
