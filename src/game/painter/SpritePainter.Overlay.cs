@@ -9,6 +9,9 @@ public abstract partial class SpritePainter
     /// <summary>The design. A new one, or a new tiling or offset, counts from the next <see cref="RebuildOverlay"/>.</summary>
     public Texture? overlayTexture;
 
+    /// <summary>A design for a scene to name: it becomes the <see cref="overlayTexture"/> only when the painter is first enabled.</summary>
+    public Sprite? overlayArt;
+
     /// <summary>How many times the design spans the canvas.</summary>
     public Vector2 overlayTiling = Vector2.One;
 
@@ -41,6 +44,7 @@ public abstract partial class SpritePainter
 
     private void SetUpOverlay()
     {
+        overlayTexture ??= overlayArt?.ToTexture();
         if (autoRebuildOverlayOnStart)
         {
             RebuildOverlay();

@@ -13,6 +13,9 @@ public abstract class LockableItem : Component
     private const float PinnedButtonX = -25;
     private const float ShownButtonX = -60;
 
+    /// <summary>The item was put to use.</summary>
+    public event Action? Applied;
+
     protected Image Icon => Node[0].Require<Image>();
 
     protected virtual string IconPath => path + Node.Name;
@@ -39,7 +42,7 @@ public abstract class LockableItem : Component
     /// <summary>Applies the item now or, if it is locked, once its ad was watched. The next tap on any item takes its place.</summary>
     protected void Choose(Action apply)
     {
-        AdsHelper.instance.CallAfterReward = apply;
+        AdsHelper.instance.CallAfterReward = apply + Applied;
         if (!CheckLockingSystem())
         {
             RunParkedAction();

@@ -119,8 +119,8 @@ public abstract class SalonController(GameName game) : Component, PaintHost
     /// <summary>Copies the finished work into the completion panel, where its own sprite is cut to the frame.</summary>
     protected Node CopyToPanel(Node work, float scale)
     {
-        var copy = work.Clone(work.Parent);
-        copy.SetParent(completionContainer);
+        var copy = work.Clone(completionContainer);
+        copy.LocalPosition = default;
         copy.Add(new SortingGroup { SortingLayer = SortingLayer.Canvas, SortingOrder = ShowpieceOrder });
         copy.Get<SpriteRenderer>()?.Masking = Masking.Inside;
         return copy.Scaled(scale).Show();
