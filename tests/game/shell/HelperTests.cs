@@ -36,6 +36,22 @@ public sealed class HelperTests : IDisposable
     public void EventNamesAreChecked(string name, bool valid) => Assert.Equal(valid, new GameAnalyticsHandler().IsValidEventName(name));
 
     [Fact]
+    public void OnlyTheObjectUnderTheTouchIsDraggedAndItKeepsItsOffset()
+    {
+        Node[] toys = [Scenes.Stage.Child("Near"), Scenes.Stage.Child("Far", new(2, 2))];
+        foreach (var toy in toys)
+        {
+            toy.Add<BoxCollider>();
+            Tween.Of(toy, 60, _ => AppController.dragStrat(toy));
+        }
+
+        app.Drag(Screen.Center + new Vector2(48, 0), Screen.Center + new Vector2(48, 192));
+        app.Drag(new Vector2(100), new Vector2(300));
+
+        Assert.Equal([new(0, 1), new(2, 2)], toys.Select(toy => toy.Position));
+    }
+
+    [Fact]
     public void OneSoundGateLeavesAPlayingSoundAloneAndTheOtherRestartsIt()
     {
         var speaker = Scenes.Stage.Sound("Speaker", "common/win").Node;

@@ -39,8 +39,8 @@ public sealed class PanelTests
         app.Tap("Star 1");
         app.Wait(3);
 
-        Assert.Equal(events, app.Events("Rate"));
-        Assert.Contains(app.Journal(), line => line.Contains($"\"rated\":\"{text}\"", StringComparison.Ordinal));
+        Assert.Equal(events, app.EventsStarting("Rate"));
+        Assert.Equal(text, Json.ToMap(app.Events("firebase", "Rate_Game")[0].Value)["rated"]);
         Assert.Equal(stars >= 4, app.LogLines.Contains("In app Review Successful!"));
         app.Win();
         app.Win();
@@ -69,7 +69,7 @@ public sealed class PanelTests
         app.Wait(0.5);
 
         Assert.True(stage.IsDestroyed);
-        Assert.Equal([sent], app.Events("Test_").Where(name => name.EndsWith("_Tap", StringComparison.Ordinal)));
+        Assert.Equal([sent], app.EventsStarting("Test_").Where(name => name.EndsWith("_Tap", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class PanelTests
         Assert.Equal(["continue", "retry"], heard);
         Assert.Same(stage, Scenes.Stage);
         Assert.True(PausePanelWork.instance.isPanelOpen);
-        Assert.Equal(["Test_Failed", "Test_Restart_Tap"], app.Events("Test_"));
+        Assert.Equal(["Test_Failed", "Test_Restart_Tap"], app.EventsStarting("Test_"));
     }
 
     [Fact]
@@ -114,6 +114,6 @@ public sealed class PanelTests
 
         Assert.NotSame(pause, PausePanelWork.instance);
         Assert.Equal((false, false), (PausePanelWork.instance.isPanelOpen, AdsHelper.instance.IsOnBreak));
-        Assert.Equal(["Test_Start", "Test_Start"], app.Events("Test_"));
+        Assert.Equal(["Test_Start", "Test_Start"], app.EventsStarting("Test_"));
     }
 }

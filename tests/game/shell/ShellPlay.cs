@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Main;
 using Quillory.Shell;
 
@@ -32,18 +31,6 @@ internal static class ShellPlay
         app.Step();
     }
 
-    /// <summary>The names of the events that the first analytics service has received.</summary>
-    public static List<string> Events(this App app, string prefix = "") =>
-    [
-        .. app.Journal().Select(line => JsonElement.Parse(line))
-            .Where(entry => entry.GetProperty("service").GetString() == "firebase")
-            .Select(entry => entry.GetProperty("name").GetString()!)
-            .Where(name => name.StartsWith(prefix, StringComparison.Ordinal)),
-    ];
-
-    public static string[] Journal(this App app)
-    {
-        app.Step(2);
-        return File.ReadAllLines(DataFolder.Current.AnalyticsFile);
-    }
+    public static IEnumerable<string> EventsStarting(this App app, string prefix) =>
+        app.Events("firebase").Select(sent => sent.Name).Where(name => name.StartsWith(prefix, StringComparison.Ordinal));
 }

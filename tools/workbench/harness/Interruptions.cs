@@ -8,13 +8,9 @@ public static class Interruptions
     /// <summary>Waits out an ad break, and watches an ad for long enough to earn any reward before closing it.</summary>
     public static bool SitThroughAd(App app)
     {
-        if (app.Runtime.Takeover is { ActiveInHierarchy: true } && Scenes.Find<AdCard>() is { } card)
+        if (app.Runtime.Takeover is { ActiveInHierarchy: true } && Scenes.Find<AdCard>() is not null)
         {
-            app.Release();
-            app.WaitUntil("the ad to finish", () => card.IsFinished);
-            app.Shot("ad");
-            app.Tap(card.Node.Subtree().First(node => node.Name == "Close"));
-            app.Step(5);
+            app.WatchAd();
             return true;
         }
 
@@ -34,8 +30,7 @@ public static class Interruptions
             return false;
         }
 
-        app.Release();
-        app.Tap("Consent");
+        app.AnswerConsent(allow: true);
         return true;
     }
 

@@ -6,10 +6,13 @@ namespace Quillory.Shell;
 // The dialog that all panels are made of, and the pause, settings and offline panels.
 public static partial class Kit
 {
+    // More violet than the outline's plum, which turns grey over a green scene.
+    private static readonly Color Dusk = Color.Hex("#45206EA8");
+
     /// <summary>A hidden dialog on a canvas. While it shows, it takes every touch.</summary>
     public static Dialog Dialog(this Node canvas, string name, string title, Vector2 size, Color color)
     {
-        var root = canvas.Veil(name, Palette.Plum.WithAlpha(0.62f)).Hidden().Node;
+        var root = canvas.Veil(name, Dusk).Hidden().Node;
         root.Add<Modal>();
         var card = root.Image("Card", Tinted("ui/panel", color), new(0, 70), size).Node;
         card.Add<PopIn>();
@@ -47,12 +50,12 @@ public static partial class Kit
     public static SettingsPanel AddSettingsPanel(this Node stage)
     {
         var canvas = stage.Canvas("Settings", CanvasOrder.Settings);
-        var dialog = canvas.Dialog("Settings panel", "Settings", new(900, 960), Palette.Violet);
+        var dialog = canvas.Dialog("Settings panel", "Settings", new(900, 900), Palette.Violet);
         var settings = new SettingsPanel { panel = dialog.Root, onSprite = "ui/switch-on", offSprite = "ui/switch-off" };
         settings.clickSound = canvas.Sound("Click", "common/click");
-        settings.MusicImage = Switch("Music", "music", settings.ToggleMusic, 240);
-        settings.SoundImage = Switch("Sound", "sound", settings.ToggleSound, 30);
-        settings.VibrationImage = Switch("Vibration", "vibration", settings.ToggleVibarion, -180);
+        settings.MusicImage = Switch("Music", "music", settings.ToggleMusic, 222);
+        settings.SoundImage = Switch("Sound", "sound", settings.ToggleSound, 16);
+        settings.VibrationImage = Switch("Vibration", "vibration", settings.ToggleVibarion, -190);
         dialog.Card.WideButton("Close", "tick", settings.Close, new(0, dialog.ButtonRow)).Silent().Once();
         ConsentPreferencesButton.Create(dialog.Card, new(0, dialog.ButtonRow - 190));
         return canvas.Add(settings);

@@ -22,9 +22,13 @@ public static partial class Kit
         return canvas.Picture("Picture", art, size: Screen.Size);
     }
 
-    /// <summary>A tune that loops for as long as the scene lasts.</summary>
-    public static AudioSource Music(this Node stage, string recipe) =>
-        stage.Child("Music").Add(new AudioSource { Clip = Sounds.Get(recipe), Loop = true, PlayOnEnable = true, Bus = AudioBus.BGM });
+    /// <summary>A tune that loops for as long as the scene lasts. It ends the dress-up tune, which outlives its own scenes.</summary>
+    public static AudioSource Music(this Node stage, string recipe)
+    {
+        DressUp.BgMusic.instance?.Node.Destroy();
+        var tune = new AudioSource { Clip = Sounds.Get(recipe), Loop = true, PlayOnEnable = true, Bus = AudioBus.BGM };
+        return stage.Child("Music").Add(tune);
+    }
 
     /// <summary>A bar, by default between the home and pause buttons. Returns the fill; its parent is the whole bar.</summary>
     public static Image ProgressBar(

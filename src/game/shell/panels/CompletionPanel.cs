@@ -21,6 +21,8 @@ public sealed class CompletionPanel : Component
     public Node nextButton = null!;
     public Node GameOverPanel = null!;
     public AudioSource? completionSound;
+    public float particleDuration = 3;
+    public float waitTime = 3;
 
     public event Action? OnPressNoThanks;
 
@@ -117,6 +119,20 @@ public sealed class CompletionPanel : Component
         AdsHelper.instance.ShowInterstitial();
         Scenes.Load(SceneNames.DollSelection);
         Send("_SavePhoto_Tap");
+    }
+
+    /// <summary>A routine for a scene that wants the confetti to come again and again.</summary>
+    public Steps RepeatConfetti()
+    {
+        var particleSystem = confetti.Require<ParticleSystem>();
+        yield return Wait.Seconds(2);
+        while (true)
+        {
+            particleSystem.Play();
+            yield return Wait.Seconds(particleDuration);
+            particleSystem.Stop();
+            yield return Wait.Seconds(waitTime);
+        }
     }
 
     protected override void OnCreate() => instance = this;

@@ -11,7 +11,7 @@ internal static class HomeScene
         stage.Child("Avoid app-open").Add<AvoidAppOpen>();
         stage.Child("Level packs").Add<LevelPackFetcher>();
         stage.Backdrop("shell/home");
-        stage.Music("music/playroom");
+        stage.Music("music/meadow");
 
         var canvas = stage.Canvas("Home");
         AddSky(canvas);

@@ -42,6 +42,11 @@ internal static class SelectionScene
             AddTile(tiles, game, PlateColors[index % PlateColors.Length], selection);
         }
 
+        if (games.Count % 2 == 1)
+        {
+            tiles.Box("Spare place").Picture("Hedgehog", "shell/hedgehog-cheer", size: TileSize).Node.Add(new Sway { Rock = 3 });
+        }
+
         // The tiles come in only once they have been scrolled back to where the player was.
         tiles.Opacity = 0;
         tiles.TweenOpacity(1, 0.15f).Delay(GamesSceneSelectionManager.LastPos.Y == 0 ? 0 : GamesSceneSelectionManager.RestoreDelay);
@@ -55,8 +60,8 @@ internal static class SelectionScene
     {
         var tile = tiles.Box(game.Id, size: TileSize);
         Action<string> report = game.Kind == GameKind.Toy ? selection.LoadSceneByToyName : selection.LoadSceneByGameName;
-        tile.Add(new Button { Clicked = () => selection.ChangeScene(game.SceneName), PressedScale = new(0.95f, 0.92f) })
-            .Once().Clicked += () => report(game.SceneName);
+        var choose = report + selection.ChangeScene;
+        tile.Add(new Button { Clicked = () => choose(game.SceneName), PressedScale = new(0.95f, 0.92f) }).Once();
         tile.Add<HitArea>();
 
         var picture = tile.Picture("Picture", game.Tile, new(0, 20), new(TileSize.X)).Node;
