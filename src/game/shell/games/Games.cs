@@ -26,11 +26,15 @@ public static partial class Games
     // Scenes: "LipArtClassic"
     // public static readonly GameEntry LipsClassic = Add(new("lips-classic", "Lip Studio", "LipArtClassic", GameKind.Studio, YourScene));
 
-    // Scenes: "VidoRave"; Pack = new("vidorave", "art/goods", "resources/SortRack")
-    // public static readonly GameEntry Goods = Add(new("goods", "Shelf Sort", "VidoRave", GameKind.Puzzle, YourScene));
+    public static readonly GameEntry Goods = Add(new("goods", "Shelf Sort", "VidoRave", GameKind.Puzzle, GoodsSort.ToyShop.Scene)
+    {
+        Pack = new("vidorave", "art/goods", "resources/SortRack"),
+    });
 
-    // Scenes: "DuvaDeda"; Pack = new("duvadeda", "art/dolls", "resources/DuvaDeda")
-    // public static readonly GameEntry Dolls = Add(new("dolls", "Doll Sort", "DuvaDeda", GameKind.Puzzle, YourScene));
+    public static readonly GameEntry Dolls = Add(new("dolls", "Doll Sort", "DuvaDeda", GameKind.Puzzle, DuvaDeda.Dreamland.Scene)
+    {
+        Pack = new("duvadeda", "art/dolls", "resources/DuvaDeda"),
+    });
 
     // Scenes: "varuvududar"; Pack = new("varuvududar", "art/lines")
     // public static readonly GameEntry Lines = Add(new("lines", "Draw a Path", "VaruVududar", GameKind.Puzzle, YourScene));
