@@ -31,6 +31,7 @@ public sealed class LevelFrameTests
         using var app = Launch.At(game);
         var player = (SortingPlayer)Players.Named(game);
         player.Win(app);
+        app.Find<SortingController>(controller => controller.isCompleted);
         app.Tap("Start again");
         app.WaitForWin();
         Assert.Equal(2, Prefs.GetInt(key));
