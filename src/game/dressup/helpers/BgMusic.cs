@@ -7,13 +7,13 @@ public sealed class BgMusic : Component
 
     protected override void OnStart()
     {
-        Node.Get<AudioSource>()?.Play();
+        AppController.soundCheck(Node);
         if (instance is null)
         {
             instance = this;
             Node.KeepAcrossScenes();
         }
-        else if (Scenes.Active.Name == "Main")
+        else if (Scenes.Active.Name == SceneNames.Selection)
         {
             Node.Destroy();
         }

@@ -17,8 +17,8 @@ public static partial class Games
     // Scenes: "LipArt"
     // public static readonly GameEntry Lips = Add(new("lips", "Lip Art", "LipArt", GameKind.Studio, YourScene));
 
-    // Scenes: "00 MainSelection", "DressUpGamePlay"
-    // public static readonly GameEntry DressUp = Add(new("dressup", "Dress Up", "DressUp", GameKind.Studio, YourScene));
+    public static readonly GameEntry DressUp = Add(new(
+        "dressup", "Dress Up", "DressUp", GameKind.Studio, global::DressUp.DollSelectionScene.Scene, global::DressUp.PlayScene.Scene));
 
     // Scenes: "NailGamePlay"
     // public static readonly GameEntry Nails = Add(new("nails", "Nail Art", "NailArt", GameKind.Studio, YourScene));

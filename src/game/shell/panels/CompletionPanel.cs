@@ -117,6 +117,7 @@ public sealed class CompletionPanel : Component
     public void GotoGallery()
     {
         AdsHelper.instance.ShowInterstitial();
+        DressUp.DollSelectionManager.OnlyForDollDressUp = true;
         Scenes.Load(SceneNames.DollSelection);
         Send("_SavePhoto_Tap");
     }

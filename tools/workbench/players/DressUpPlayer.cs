@@ -1,0 +1,85 @@
+using DressUp;
+using Quillory.Shell;
+
+namespace Quillory.Workbench;
+
+/// <summary>Dresses a doll through every step, decorates and takes her photo, and looks her up in the album.</summary>
+public sealed class DressUpPlayer : IPlayer
+{
+    // What to pick at each step; the hair and the dress are locked. Null keeps what she has on.
+    private static readonly string?[] Look = ["3", "2", "2", "6", "4", "4", null, "1", "4", "2", "1", "2", "1", "2"];
+
+    public string Game => "dressup";
+
+    public void Play(App app)
+    {
+        app.Wait(1.6);
+        app.Shot("boutique");
+        for (var round = 0; round < Math.Min(app.Options.Levels, 3); round++)
+        {
+            app.StartDoll();
+            DressThroughEveryStep(app);
+            app.FramePhoto();
+            Decorate(app);
+            app.Tap("Screenshot");
+            app.Tap("Capture");
+            app.WaitForWin();
+            app.Tap("Gallery");
+            app.WaitForAlbum();
+            app.Shot("album");
+            app.Tap("Album/Close");
+        }
+
+        app.GoHome();
+    }
+
+    private static void DressThroughEveryStep(App app)
+    {
+        app.Shot("first step");
+        foreach (var (step, category) in Wardrobe.Categories.Index())
+        {
+            if (Look[step] is { } item)
+            {
+                app.Choose(category.Holder, item);
+            }
+
+            app.Wait(0.9);
+            app.Shot(category.Holder.ToLowerInvariant());
+            if (step < Look.Length - 1)
+            {
+                app.NextStep();
+            }
+        }
+    }
+
+    private static void Decorate(App app)
+    {
+        app.Tap("Stickers");
+        foreach (var sticker in new[] { "1", "2", "5" })
+        {
+            app.Choose("Items", sticker);
+        }
+
+        app.Choose("Items", "3");
+        app.Wait(0.5);
+        app.Shot("sticker offer");
+        app.Tap("Watch");
+        app.WaitUntil("the unlocked sticker", () => app.All<DragObject>().Count == 4);
+        app.Wait(0.5);
+
+        var trash = App.Aim(app.Find(DragObject.TrashName));
+        app.Press(App.Aim(app.All<DragObject>()[2].Node));
+        app.MoveTo(trash + new Vector2(-200, 260));
+        app.Shot("sticker over the trash");
+        app.MoveTo(trash);
+        app.Release();
+        app.WaitUntil("the sticker to be gone", () => app.All<DragObject>().Count == 3);
+
+        app.Tap("Tabs/Content/Pets");
+        app.Choose("Pets", "1");
+        app.Shot("pet");
+        app.Tap("Done");
+        app.Wait(0.5);
+        app.Shot("decorated");
+    }
+}
