@@ -8,8 +8,10 @@ internal static class Program
     private static readonly (string Name, string Usage, Action<Arguments> Run)[] Commands =
     [
         ("play", PlayCommand.Usage, PlayCommand.Run),
+        ("open", "GAME [--data-dir DIR] [--size WxH]", OpenCommand.Run),
         ("sheet", "FOLDER OUT.png", SheetCommand.Run),
         ("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
+        ("bench", "[GAME...] [--json]", BenchCommand.Run),
     ];
 
     private static int Main(string[] args)

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Quillory.Desktop;
+
+namespace Quillory.Tests.Desktop;
+
+/// <summary>The real program in a real window, on an X server of the test's own.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    // Wider than the game, so that the click has to find its way past a side bar.
+    private static readonly WindowSize Window = new(500, 640);
+
+    private readonly ScratchFolder folder = new();
+    private readonly List<Process> started = [];
+    private VirtualDisplay? display;
+
+    public static bool OnLinux => OperatingSystem.IsLinux();
+
+    public void Dispose()
+    {
+        started.ForEach(process => process.Kill());
+        display?.Dispose();
+        folder.Dispose();
+    }
+
+    [Theory(Skip = "Needs Xvfb and xdotool.", SkipUnless = nameof(OnLinux))]
+    [InlineData("libGL.so.1", "OpenGL")]
+    [InlineData("/no/such/library", "software")]
+    public void AClickChangesThePictureAndIsSavedWhenTheGameIsStopped(string openGl, string drawing)
+    {
+        var (gate, accept) = TheGateHeadless();
+        display = new VirtualDisplay(Window.Width, Window.Height, folder.Root);
+        var game = StartGame(openGl);
+        WaitUntil("the window to show the privacy gate", () => LikenessTo(gate) > 0.9);
+
+        Start("xdotool", "mousemove", $"{accept.X:0}", $"{accept.Y:0}", "click", "1").WaitForExit();
+        WaitUntil("the gate to go", () => LikenessTo(gate) < 0.5);
+
+        AssertRefuses(StartGame(), "another copy is already running");
+        Posix.Signal(game, Posix.Terminate);
+        WaitUntil("the game to leave", () => game.HasExited);
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.Equal("", game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd());
+        Assert.Matches("\"VGPrefs_PrivacyPolicy\": ?1", File.ReadAllText(folder["data/preferences.json"]));
+        Assert.Contains($"Drawing with {drawing}", File.ReadAllText(folder["data/log.txt"]));
+        Assert.DoesNotContain("EXCEPTION", File.ReadAllText(folder["data/log.txt"]));
+    }
+
+    [Fact(Skip = "Other systems always have a display.", SkipUnless = nameof(OnLinux))]
+    public void WithoutADisplayItSaysSo() => AssertRefuses(StartGame(), "cannot open a window");
+
+    private static (Texture Picture, Vector2 Accept) TheGateHeadless()
+    {
+        using var app = Launch.Start();
+        app.Wait(1);
+        var share = App.Aim(app.Find("Accept")) / Screen.Size;
+        return (app.Screenshot(Window.Picture.Height / Screen.Height), Window.Picture.PointAt(new(share.X, 1 - share.Y)));
+    }
+
+    private static void AssertRefuses(Process game, string reason)
+    {
+        WaitUntil("the game to give up", () => game.HasExited);
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
+    private static void WaitUntil(string what, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), $"Waited a minute for {what}.");
+        }
+    }
+
+    /// <summary>The share of the pixels between the side bars that look like those of a picture.</summary>
+    private double LikenessTo(Texture picture)
+    {
+        // The server's screen file ends with the rows of pixels, top row first, as blue, green, red and a spare byte.
+        var file = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        return picture.Pixels.Index().Average(pixel =>
+        {
+            var (row, column) = Math.DivRem(pixel.Index, picture.Width);
+            var at = file.Length + (4 * ((int)Window.Picture.Min.X + column - ((row + 1) * Window.Width)));
+            var (_, color) = pixel;
+            return Math.Abs(file[at] - color.B) + Math.Abs(file[at + 1] - color.G) + Math.Abs(file[at + 2] - color.R) < 20 ? 1 : 0;
+        });
+    }
+
+    private Process StartGame(string openGl = "libGL.so.1") => Start(
+        "env", $"SDL_OPENGL_LIBRARY={openGl}", "dotnet", Path.Combine(AppContext.BaseDirectory, "quillory.dll"),
+        "--data-dir", folder["data"], "--size", $"{Window.Width}x{Window.Height}");
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display?.Name;
+
+        // Keeps the game off the desktop and the loudspeakers of whoever runs the tests.
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Quillory.Desktop;
+using Quillory.Shell;
+
+namespace Quillory.Workbench;
+
+/// <summary>Measures games in a real window, with vertical sync off, while their scripted players play them.</summary>
+internal static class BenchCommand
+{
+    private static readonly WindowSize Size = new(720, 1280);
+
+    public static void Run(Arguments arguments)
+    {
+        var json = arguments.Flag("--json");
+        var names = arguments.Words();
+
+        // The floor's first frame counts from the start of the process, less the wait for a display of our own.
+        var untilHere = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        using var display = VirtualDisplay.StartIfNeeded(Size.Width, Size.Height);
+        var opening = Stopwatch.StartNew();
+        using var window = new GameWindow(Size) { VerticalSync = false };
+        var floor = Floor.Measure(window, Size, untilHere + opening.Elapsed);
+
+        var players = names.Count == 0 ? Players.All() : [.. names.Distinct().Select(Players.Named)];
+        var games = players.ToDictionary(player => player.Game, player => Measure(window, player));
+        Console.WriteLine(json ? ToJson(floor, games) : ToTable(window, floor, games));
+    }
+
+    private static GameFigures Measure(GameWindow window, IPlayer player)
+    {
+        var recorder = new FrameRecorder(SceneNames.Selection);
+        var options = new LaunchOptions { Host = (folder, seed) => new WindowHost(window, folder, seed) { Measured = recorder.Record } };
+        using var app = Launch.At(player.Tile, options);
+        player.Play(app);
+        return recorder.Sum();
+    }
+
+    private static string ToJson(Floor floor, Dictionary<string, GameFigures> games) => JsonSerializer.Serialize(new
+    {
+        floor = new { median_ms = Round(floor.MedianMs), first_frame_ms = Round(floor.FirstFrameMs), memory_mb = Round(floor.MemoryMb) },
+        games = games.ToDictionary(game => game.Key, game => new
+        {
+            median_ms = Round(game.Value.MedianMs),
+            p99_ms = Round(game.Value.P99Ms),
+            open_ms = Round(game.Value.OpenMs),
+            alloc_bytes_per_frame = game.Value.AllocBytesPerFrame,
+            frames = game.Value.Frames,
+            memory_mb = Round(game.Value.MemoryMb),
+        }),
+    });
+
+    private static string ToTable(GameWindow window, Floor floor, Dictionary<string, GameFigures> games) => string.Join('\n',
+    [
+        $"floor ({window.Description}): {floor.MedianMs:0.00} ms a frame, first frame {floor.FirstFrameMs:0} ms, {floor.MemoryMb:0} MB",
+        "game          median ms  x floor   p99 ms  x floor  open ms  bytes/frame  frames     MB  over budget",
+        .. games.Select(game => Row(game.Key, game.Value, floor)),
+    ]);
+
+    private static string Row(string name, GameFigures game, Floor floor) =>
+        $"{name,-13} {game.MedianMs,9:0.00} {game.MedianMs / floor.MedianMs,8:0.0} {game.P99Ms,8:0.00} {game.P99Ms / floor.MedianMs,8:0.0}"
+        + $" {game.OpenMs,8:0} {game.AllocBytesPerFrame,12:0} {game.Frames,7} {game.MemoryMb,6:0}  {string.Join(", ", game.Misses(floor))}";
+
+    private static double Round(double value) => Math.Round(value, 3);
+}
