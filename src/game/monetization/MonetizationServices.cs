@@ -32,7 +32,8 @@ public static class MonetizationServices
 
         public static void RepositionMRec(MRecPosition position) => AdsManager.RepositionMRec(position);
 
-        public static void ShowInterstitial(string placement, Action? onClosed = null) => AdsManager.ShowInterstitial(placement, onClosed);
+        public static void ShowInterstitial(string placement, Action? onClosed = null) =>
+            AdsManager.ShowInterstitial(placement, onClosed);
 
         public static void ShowRewarded(Action? onReward, string placement) => AdsManager.ShowRewarded(placement, onReward);
 
@@ -52,7 +53,8 @@ public static class MonetizationServices
 
         public static void SendEvent(string name) => AnalyticsManager.SendEvent(name);
 
-        public static void SendEvent(string name, Dictionary<string, object?>? parameters) => AnalyticsManager.SendEvent(name, parameters);
+        public static void SendEvent(string name, Dictionary<string, object?>? parameters) =>
+            AnalyticsManager.SendEvent(name, parameters);
 
         /// <summary>The same nesting as <see cref="AppMetricaEvent"/>, but as a parameter map and to every service.</summary>
         public static void SendAppMetricaEvent(string name, params IReadOnlyList<string> texts) =>

@@ -9,7 +9,8 @@ public sealed class MobileAds
 
     public event Action<AppState>? AppStateChanged;
 
-    public void SetRequestConfiguration(RequestConfiguration configuration) => NativeLogger.LogMessage($"[{server.Name}] {configuration}");
+    public void SetRequestConfiguration(RequestConfiguration configuration) =>
+        NativeLogger.LogMessage($"[{server.Name}] {configuration}");
 
     public void Initialize(Action then) => server.Courier.After(Courier.RoundTrip, () => server.Courier.Deliver(then));
 

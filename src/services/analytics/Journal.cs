@@ -7,10 +7,14 @@ internal sealed class Journal(string path, IHost host) : IDisposable
 
     private readonly RotatingFile file = new(path, MaxBytes, trouble => Log.Always(LogLevel.Error, trouble));
 
-    public void Record(string service, string name, Dictionary<string, object?>? value) => RecordJson(service, name, Json.ToJson(value));
+    public void Record(string service, string name, Dictionary<string, object?>? value) =>
+        RecordJson(service, name, Json.ToJson(value));
 
-    public void RecordJson(string service, string name, string valueJson) => file.AppendLine(
-        $$"""{"service":"{{service}}","name":{{Json.ToJson(name)}},"value":{{valueJson}},"time":"{{host.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ}}"}""");
+    public void RecordJson(string service, string name, string valueJson)
+    {
+        var time = $"{host.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ}";
+        file.AppendLine($$"""{"service":"{{service}}","name":{{Json.ToJson(name)}},"value":{{valueJson}},"time":"{{time}}"}""");
+    }
 
     public void Dispose() => file.Dispose();
 }

@@ -38,7 +38,9 @@ public sealed class ConsentPlatform
 
     public int GdprApplies => Prefs.GetInt(GdprKey);
 
-    public void Update(ConsentRequestParameters request, Action<ServiceError?> then) => courier.After(settings.Current.consent.seconds, () =>
+    private ConsentSettings Answers => settings.Current.consent;
+
+    public void Update(ConsentRequestParameters request, Action<ServiceError?> then) => courier.After(Answers.seconds, () =>
     {
         var error = FailureOf(ConsentStep.Update);
         if (error == null)
@@ -83,12 +85,13 @@ public sealed class ConsentPlatform
 
     // A debug geography counts only on a test device.
     private bool IsRequired(ConsentRequestParameters request) =>
-        request.ConsentDebugSettings is { DebugGeography: not DebugGeography.Disabled } debug && debug.TestDeviceHashedIds.Contains(TestDeviceId)
+        request.ConsentDebugSettings is { DebugGeography: not DebugGeography.Disabled } debug
+        && debug.TestDeviceHashedIds.Contains(TestDeviceId)
             ? debug.DebugGeography == DebugGeography.EEA
-            : settings.Current.consent.required;
+            : Answers.required;
 
     private ServiceError? FailureOf(ConsentStep step) =>
-        settings.Current.consent.fail == step ? new ServiceError($"The consent platform failed to {step.ToString().ToLowerInvariant()}")
+        Answers.fail == step ? new ServiceError($"The consent platform failed to {step.ToString().ToLowerInvariant()}")
         : settings.Current.online || step == ConsentStep.Show ? null
         : ServiceError.Offline;
 }

@@ -20,7 +20,8 @@ public sealed class Vibrator
     public void Vibrate(long[] pattern, int repeat) => Waveform(pattern, repeat);
 
     /// <param name="amplitude">1 to 255, or -1 for the device's usual strength.</param>
-    public void OneShot(long milliseconds, int amplitude) => Play(new Pulse(milliseconds, amplitude, Pattern: null), repeats: false);
+    public void OneShot(long milliseconds, int amplitude) =>
+        Play(new Pulse(milliseconds, amplitude, Pattern: null), repeats: false);
 
     /// <param name="pattern">Milliseconds off and on in turn.</param>
     /// <param name="repeat">The index to go back to, or -1 to play once.</param>

@@ -20,8 +20,8 @@ internal static class BannerPanel
     private static Node Strip(Node panel, Promotion promotion)
     {
         panel.Image("Ground", "services/banner", anchor: Anchor.Stretch);
-        panel.Picture("Game", promotion.Picture, new(-225, -3), new(132));
-        panel.Text("Title", promotion.Title, 62, new(110, -3), new(490, 100)).Align = TextAlign.Left;
+        var title = panel.Text("Title", promotion.Title, 62, new(80, -3), new(520, 100));
+        panel.Picture("Game", promotion.Picture, new(-20 - (title.TextSize.X / 2), -3), new(132));
         panel.AdLabel(new(62, 40), Anchor.BottomLeft).Scaled(0.7f);
         return panel;
     }

@@ -24,7 +24,7 @@ public static class Notices
     {
         var button = card.Button(name, Art.Get("ui/button-wide").With("color", color), clicked, new(x, 24), new(width, 172), Anchor.Bottom);
         button.Node.Picture("Icon", $"ui/button-{icon}#icon", new(96 - (width / 2), 1), new(184));
-        button.Node.Text("Caption", caption, 68, new(48, 8), new(width - 200, 110));
+        button.Node.Text("Caption", caption, 68, new(54, 8), new(width - 230, 110));
         return button;
     }
 
@@ -38,7 +38,8 @@ public static class Notices
     }
 
     internal static void Ribbon(this Node parent, string title, Color color, Vector2 at) =>
-        parent.Image("Ribbon", Art.Get("ui/ribbon").With("color", color), at, new(860, 190)).Node.Text("Title", title, 72, new(0, 20), new(600, 110));
+        parent.Image("Ribbon", Art.Get("ui/ribbon").With("color", color), at, new(860, 190))
+            .Node.Text("Title", title, 72, new(0, 20), new(600, 110));
 
     internal static Node AdLabel(this Node parent, Vector2 at, Anchor anchor)
     {

@@ -48,7 +48,8 @@ internal sealed class Overlay
         });
     }
 
-    public Node AddBanner(AdSize size, AdPosition position, Action onClick) => BannerPanel.Build(banners, size, position, showcase.Next(), onClick);
+    public Node AddBanner(AdSize size, AdPosition position, Action onClick) =>
+        BannerPanel.Build(banners, size, position, showcase.Next(), onClick);
 
     private static void Release(Node cover)
     {

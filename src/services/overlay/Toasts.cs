@@ -17,7 +17,7 @@ public sealed class Toasts
     public void Show(string message, bool isLong)
     {
         toast.Alive()?.Hide().Destroy();
-        var node = toast = overlay.Toasts.Box("Toast", new(0, 330), anchor: Anchor.Bottom).Scaled(0.8f);
+        var node = toast = overlay.Toasts.Box("Toast", new(0, 232), anchor: Anchor.Bottom).Scaled(0.8f);
         var plate = node.Add(new Image { Color = Palette.Plum.WithAlpha(0.94f), CornerRadius = 56, BlocksPointer = false });
         var text = node.Text("Message", message, 52, box: new(860, 220));
         text.Outline = 0;

@@ -39,7 +39,8 @@ public sealed class AppMetricaAnalyticsNetwork : IAnalyticsEventsService, IAnaly
 
     public void SendEvent(string name, Dictionary<string, object?> parameters) => SendJsonEvent(name, Json.ToJson(parameters));
 
-    public void SendEvent(string name, IReadOnlyList<string>? texts) => SendJsonEvent(name, texts == null ? null : GetJsonFromParams(texts));
+    public void SendEvent(string name, IReadOnlyList<string>? texts) =>
+        SendJsonEvent(name, texts == null ? null : GetJsonFromParams(texts));
 
     public void SendJsonEvent(string name, string? json) => Outside.AppMetrica.ReportEvent(name, json);
 

@@ -18,7 +18,8 @@ public abstract class RevenueCampaign : IAnalyticsAdRevenueService
         double.TryParse(Prefs.GetString(key, "0"), NumberStyles.Float, CultureInfo.InvariantCulture, out var total)
         && double.IsFinite(total) ? total : 0;
 
-    protected static void StoreTotal(string key, double total) => Prefs.SetString(key, total.ToString(CultureInfo.InvariantCulture));
+    protected static void StoreTotal(string key, double total) =>
+        Prefs.SetString(key, total.ToString(CultureInfo.InvariantCulture));
 
     protected static void LogConversion(string name, double revenue) =>
         Outside.Firebase.LogEvent(name, new("value", revenue), new("currency", "USD"));

@@ -17,5 +17,6 @@ public abstract class BaseRemoteConfigService
 
     protected void InvokeOnFetchComplete() => OnFetchComplete?.Invoke();
 
-    protected void InvokeOnFetchCompleteWithhSuccess(bool success, string message) => OnFetchCompleteWithSuccess?.Invoke(success, message);
+    protected void InvokeOnFetchCompleteWithhSuccess(bool success, string message) =>
+        OnFetchCompleteWithSuccess?.Invoke(success, message);
 }

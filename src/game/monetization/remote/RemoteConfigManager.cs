@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Monetization.Runtime.Configurations;
+using Monetization.Runtime.Logger;
 
 namespace Monetization.Runtime.RemoteConfig;
 
@@ -63,7 +64,7 @@ public static class RemoteConfigManager
         }
         catch (JsonException error)
         {
-            Log.Error($"The remote {REMOTE_KEY} were rejected: {error.Message}");
+            Message.LogError(Tag.Firebase, $"The remote {REMOTE_KEY} were rejected: {error.Message}");
         }
     }
 

@@ -11,7 +11,9 @@ public static class MonetizationPanels
     private const int Order = 100;
 
     private const string Welcome =
-        "Quillory keeps your child's progress on this computer and sends nothing anywhere. Please ask a grown-up to accept.";
+        "Quillory saves your progress on this computer and sends nothing anywhere.\nAsk a grown-up to accept.";
+
+    private const string Napping = "The internet is having a nap.\nThe game goes on\nwhen it wakes up.";
 
     public static Template At(string path) => path switch
     {
@@ -32,8 +34,8 @@ public static class MonetizationPanels
     private static void BuildInternetPanel(Node root)
     {
         var panel = root.Add(new InternetPanelObject { configuration = InternetPanelManager.Configuration });
-        var card = root.Canvas("Canvas", Order).Cover("Panel")
-            .Notice("No internet", "services/offline", "The internet is having a nap.\nThe game goes on when it wakes up.", Palette.Blue, wordsHeight: 310);
+        var cover = root.Canvas("Canvas", Order).Cover("Panel");
+        var card = cover.Notice("No internet", "services/offline", Napping, Palette.Blue, wordsHeight: 310);
         card.LinkButton("Why", "What is wrong?", panel.ShowToast, new(0, -375));
         card.NoticeButton("Wi-Fi", "Wi-Fi", "wifi", Palette.Violet, panel.OpenWifiSettings, x: -210);
         card.NoticeButton("Retry", "Retry", "retry", Palette.Green, panel.PanelRetryButton, x: 210);

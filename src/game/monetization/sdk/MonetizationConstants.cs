@@ -21,7 +21,8 @@ public static class MonetizationConstants
     }
 
     /// <summary>"npa" asks for non-personalised ads.</summary>
-    public static AdRequest CreateAdRequest() => new(Extras: new() { ["npa"] = MonetizationPreferences.PersonalizedAds.Get() ? "0" : "1" });
+    public static AdRequest CreateAdRequest() =>
+        new(Extras: new() { ["npa"] = MonetizationPreferences.PersonalizedAds.Get() ? "0" : "1" });
 
     public static AdUnitsConfiguration.AdNetworkInfo GetAdmobTestAds() => new(
         "test-app-key",

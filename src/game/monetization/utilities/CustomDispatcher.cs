@@ -48,7 +48,7 @@ public sealed class CustomDispatcher : IDispatcherService, ITickable
         {
             Message.LogException(Tag.Dispatcher, exception);
             Outside.AppMetrica.ReportUnhandledException(exception);
-            Log.Exception(exception);
+            Quillory.Engine.Runtime.Current.Report(exception);
         }
     }
 }

@@ -49,7 +49,7 @@ public abstract class DelayedActions(Func<double> clock) : IDelayedActionService
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Quillory.Engine.Runtime.Current.Report(exception);
         }
     }
 

@@ -19,7 +19,8 @@ public sealed class AdmobMRec : MRecAdUnit
         return mrecView.HasAd;
     }
 
-    public override void LoadMRec() => mrecView.Load(adUnitId, AdSize.MediumRectangle, "(300x250)", (BannerPosition)bannerInfo.MrecPosition);
+    public override void LoadMRec() =>
+        mrecView.Load(adUnitId, AdSize.MediumRectangle, "(300x250)", (BannerPosition)bannerInfo.MrecPosition);
 
     public override void ShowMRec() => mrecView.Show();
 
