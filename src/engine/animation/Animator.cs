@@ -83,6 +83,10 @@ public sealed class Animator(params Clip[] clips) : Component
         Enabled = true;
         Rebind();
         Play(state);
+
+        // Called after this frame's animation step, the rebound values would otherwise be seen for a frame.
+        Bind();
+        current?.Tracks.ForEach(static track => track.Apply(0));
     }
 
     protected override void OnDisable()

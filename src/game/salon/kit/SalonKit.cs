@@ -14,6 +14,9 @@ public static partial class SalonKit
     /// <summary>A point of a drawing whose origin is on its node, as a local position.</summary>
     public static Vector2 ArtPoint(float x, float y) => new Vector2(x, -y) / Sprite.DefaultPixelsPerUnit;
 
+    /// <summary>A hidden node for the objects of one step.</summary>
+    public static Node Step(this Node parent, string name) => parent.Child(name).Hide();
+
     /// <summary>The scene's sound holder, with the usual sounds.</summary>
     public static T AddSounds<T>(this Node stage)
         where T : SoundHolder, new()
@@ -75,13 +78,19 @@ public static partial class SalonKit
     public static T SlidingIn<T>(this T tool, float delay = 0)
         where T : Component
     {
-        var (node, rest) = (tool.Node, tool.Node.LocalPosition);
+        tool.Node.SlidingIn(delay);
+        return tool;
+    }
+
+    public static Node SlidingIn(this Node node, float delay = 0)
+    {
+        var rest = node.LocalPosition;
         node.LocalPosition = rest.WithX(SalonController.OffStage);
         var animator = node.Add(new Animator { Entry = "Enter" });
         animator.Add(new Clip("Enter").Eased(Ease.OutCubic)
             .Position(node, (delay, node.LocalPosition), (delay + SlideSeconds, rest))
             .Event(delay + SlideSeconds, animator.Destroy));
-        return tool;
+        return node;
     }
 
     /// <summary>A painter on a picture, with its tool's looping sound. The picture is centred on <paramref name="at"/>.</summary>

@@ -8,11 +8,10 @@ public static partial class Games
     // Scenes: "Gameplay", then the others; LevelPacks = [new("levels_03_05", "art/...") { Templates = ... }, ...]
     // public static readonly GameEntry Coloring = Add(new("coloring", "Colouring", "Hue_Loom", GameKind.Studio, YourScene));
 
-    // Scenes: "Makeover"
-    // public static readonly GameEntry Makeover = Add(new("makeover", "Makeover", "Makeover", GameKind.Studio, YourScene));
+    public static readonly GameEntry Makeover =
+        Add(new("makeover", "Makeover", "Makeover", GameKind.Studio, MakeoverSalon.MakeoverScene.Scene));
 
-    // Scenes: "HairSalon"
-    // public static readonly GameEntry Hair = Add(new("hair", "Hair Salon", "HairSalon", GameKind.Studio, YourScene));
+    public static readonly GameEntry Hair = Add(new("hair", "Hair Salon", "HairSalon", GameKind.Studio, HairSaloon.HairScene.Scene));
 
     // Scenes: "LipArt"
     // public static readonly GameEntry Lips = Add(new("lips", "Lip Art", "LipArt", GameKind.Studio, YourScene));

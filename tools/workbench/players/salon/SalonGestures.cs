@@ -97,5 +97,13 @@ public static class SalonGestures
         app.WaitUntil($"{item} to be applied", () => applied);
     }
 
+    /// <summary>Taps a button twice in quick succession, as an eager child does.</summary>
+    public static void DoubleTap(this App app, Node button)
+    {
+        app.Tap(button);
+        app.Step(6);
+        app.Tap(app.Pointer);
+    }
+
     private static bool AdIsComing(App app) => AdsHelper.instance?.IsOnBreak == true || app.Runtime.Takeover is { ActiveInHierarchy: true };
 }

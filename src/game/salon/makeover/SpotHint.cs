@@ -1,0 +1,26 @@
+using Quillory.Salon;
+using Quillory.Shell;
+
+namespace MakeoverSalon;
+
+/// <summary>Keeps a hint hand leading the tool to a spot of its step that still waits, and puts it away after the last.</summary>
+public sealed class SpotHint(HintHand hand, DragTool tool) : Component
+{
+    private List<DropFalse> spots = [];
+    private DropFalse? shown;
+
+    protected override void OnStart() => spots = Node.AllInChildren<DropFalse>();
+
+    protected override void OnUpdate()
+    {
+        var next = spots.Find(static spot => !spot.StopUpdate);
+        if (next is null)
+        {
+            hand.Node.Hide();
+        }
+        else if (!ReferenceEquals(next, shown))
+        {
+            hand.Drag(tool.Grip(), shown = next);
+        }
+    }
+}
