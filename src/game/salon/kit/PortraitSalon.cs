@@ -24,7 +24,7 @@ public static class PortraitSalon
     /// <returns>The canvas for the pickers.</returns>
     public static Node Furnish(Node stage, SalonController salon, string art, string music, float showpieceScale, float showpieceY)
     {
-        stage.Add(salon);
+        stage.Child("Salon").Add(salon);
         stage.Backdrop($"{art}/room");
         stage.Sprite("Counter", $"{art}/counter", SalonKit.ArtPoint(0, CounterY), CounterOrder);
         stage.Music(music);

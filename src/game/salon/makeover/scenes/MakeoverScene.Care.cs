@@ -38,7 +38,7 @@ public sealed partial class MakeoverScene
             handTransform = step.Sprite("Hint", "ui/hand", ArtPoint(-288, 60), ToolOrder + 1).Node,
             Particals = step.Bubbles(new(2.8f)),
         });
-        massage.fadeSprite.Alpha = 0;
+        massage.fadeSprite!.Alpha = 0;
         step.Add(new AudioSource { Clip = Sounds.Get("salon/bubbles"), Loop = true });
 
         var (reach, rub) = (new Clip("Reach") { Next = "Rub" }, new Clip("Rub", 2.4f) { Loop = true });
