@@ -1,0 +1,9 @@
+namespace DrawLine;
+
+/// <summary>Whether a hurdle stands, patrols or chases.</summary>
+public enum HurdleType
+{
+    STATIC,
+    MOVING,
+    FOLLOWING,
+}

@@ -1,0 +1,7 @@
+namespace DollMerge;
+
+/// <summary>The kinds of background.</summary>
+public enum TypeBackground
+{
+    Default,
+}
