@@ -144,7 +144,7 @@ public sealed partial class PathDrawer : ITriggerListener
 
     private void Board(Node coach)
     {
-        carriageSprite?.Order = InFrontOfRiders;
+        carriageSprite?.Node.Require<SortingGroup>().SortingOrder = InFrontOfRiders;
         var scale = Node.Scale;
         Node.TweenJump(coach.Position + (Seat * scale), 1, 1, 0.3f);
         targetPoint.Node.TweenJump(coach.Position + (Seat * scale.WithX(-scale.X)), 1, 1, 0.3f);

@@ -25,6 +25,9 @@ public sealed class GameController : Component
 
     /// <summary>Background, detail and ground.</summary>
     public SpriteRenderer[] srBackground = [];
+
+    /// <summary>Shows the gesture until the first drop.</summary>
+    public Node? hint;
     public int nextFruit;
     public SaveManager saveManager = null!;
     public SoundManager soundManager = null!;
@@ -84,6 +87,7 @@ public sealed class GameController : Component
         (fruit, isClick) = (newFruit, true);
         Aim(spawnObject.Position.X);
         RaycastLine.instance.myOObject.Show();
+        hint?.Show();
         NextFruit();
         if (fruit.IsEnd)
         {
@@ -178,7 +182,8 @@ public sealed class GameController : Component
         item.rb.GravityScale = DropGravity;
         item.OnClick();
         RaycastLine.instance.myOObject.Hide();
-        isClick = false;
+        hint?.Destroy();
+        (hint, isClick) = (null, false);
         Run(SpawnFruit(nextFruit));
     }
 }
