@@ -35,11 +35,16 @@ public static partial class Games
         Pack = new("duvadeda", "art/dolls", "resources/DuvaDeda"),
     });
 
-    // Scenes: "varuvududar"; Pack = new("varuvududar", "art/lines")
-    // public static readonly GameEntry Lines = Add(new("lines", "Draw a Path", "VaruVududar", GameKind.Puzzle, YourScene));
+    public static readonly GameEntry Lines = Add(new("lines", "Draw a Path", "VaruVududar", GameKind.Puzzle, Game.Lines.LinesScene.Scene)
+    {
+        Pack = new("varuvududar", "art/lines", "resources/LineLevels"),
+    });
 
-    // Scenes: "FruitMerge", "Game"; Pack = new("fruitmerge", "art/merge")
-    // public static readonly GameEntry Merge = Add(new("merge", "Fruit Merge", "FruitMerge", GameKind.Puzzle, YourScene));
+    public static readonly GameEntry Merge = Add(new(
+        "merge", "Fruit Merge", "FruitMerge", GameKind.Puzzle, Game.Merge.MergeHomeScene.Scene, Game.Merge.MergePlayScene.Scene)
+    {
+        Pack = new("fruitmerge", "art/merge"),
+    });
 
     // Scenes: "popit_game"; Pack = new("popit_game", "art/popit") { Templates = () => ... }
     // public static readonly GameEntry PopIt = Add(new("popit", "Pop It", "PopIt", GameKind.Toy, YourScene));

@@ -42,28 +42,28 @@ public sealed class MergeShopTests
         {
             Prepare = () =>
             {
-                Prefs.SetInt("coin", 999);
+                Prefs.SetInt("coin", 499);
                 Prefs.SetString("ibg", "2");
             },
         });
         var shop = OpenShop(app);
         app.Tap(shop.detailitemsBG[1]);
         app.Tap("Get");
-        Assert.Equal(("1000", 999, 0), (shop.txtButton.Value, Prefs.GetInt("coin"), Prefs.GetInt("bgr")));
+        Assert.Equal(("500", 499, 0), (shop.txtButton.Value, Prefs.GetInt("coin"), Prefs.GetInt("bgr")));
 
         app.Wait(0.6);
         app.Tap(shop.detailitemsBG[2]);
         app.Tap("Get");
-        Assert.Equal(("Equiped", 999, 2), (shop.txtButton.Value, Prefs.GetInt("coin"), Prefs.GetInt("bgr")));
+        Assert.Equal(("Equiped", 499, 2), (shop.txtButton.Value, Prefs.GetInt("coin"), Prefs.GetInt("bgr")));
     }
 
     [Fact]
     public void A_purchase_during_the_count_up_still_ends_at_the_true_balance()
     {
-        using var app = Launch.At(Games.Merge, new() { Prepare = () => Prefs.SetInt("acn", 1037) });
+        using var app = Launch.At(Games.Merge, new() { Prepare = () => Prefs.SetInt("acn", 537) });
         var view = app.Find<HomeView>();
         app.Tap(OpenShop(app).detailitemsBG[1]);
-        Assert.InRange(int.Parse(view.txtCoin.Value), 1, 1000);
+        Assert.InRange(int.Parse(view.txtCoin.Value), 1, 500);
         app.Tap("Get");
         app.Runtime.Input.Type("v");
         app.Wait(1.1);
@@ -81,7 +81,7 @@ public sealed class MergeShopTests
         {
             Prepare = () =>
             {
-                Prefs.SetString("ioj", "x  99999999999 7 2 -1");
+                Prefs.SetString("ioj", "x  49999999999 7 2 -1");
                 Prefs.SetInt("obj", 7);
                 Prefs.SetInt("bgr", -3);
             },

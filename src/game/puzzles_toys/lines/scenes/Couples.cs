@@ -1,5 +1,4 @@
 using DrawLine;
-using Quillory.Shell;
 
 namespace Quillory.Game.Lines;
 
@@ -69,7 +68,7 @@ internal static class Couples
     {
         Vector2 at = plan.princess;
         var inwards = at.X > 0 ? -1 : 1;
-        root.Sprite("Goal", Art.Get("lines/spot").With("color", color), at, MeadowOrder.Ground, 1.25f).Node.Add(new Sway { Spin = 12 });
+        root.Sprite("Goal", Art.Get("lines/spot").With("color", color), at, MeadowOrder.Ground).Node.Add(new Sway { Spin = 12 });
 
         var princess = root.Child("Princess", at);
         princess.Figure(drawing, MeadowOrder.Princess).Node.Parent!.Scale = new(inwards, 1);

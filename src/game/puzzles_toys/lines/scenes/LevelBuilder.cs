@@ -1,5 +1,4 @@
 using DrawLine;
-using Quillory.Shell;
 
 namespace Quillory.Game.Lines;
 

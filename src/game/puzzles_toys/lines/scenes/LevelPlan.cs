@@ -16,7 +16,7 @@ public sealed class LevelPlan
     /// <summary>A walker and his target. The first couple of a level wears red, the second blue.</summary>
     public sealed class Couple
     {
-        public Place prince, princess;
+        public Place prince = new(), princess = new();
         public string wish = nameof(GiftToBring.NONE);
         public Place? carriage;
     }
@@ -25,21 +25,21 @@ public sealed class LevelPlan
     public sealed class Present
     {
         public string kind = "";
-        public Place at;
+        public Place at = new();
     }
 
     /// <summary>A hurdle. With <see cref="to"/> it patrols; with <see cref="chases"/> it makes for that couple's princess.</summary>
     public sealed class Obstacle
     {
         public string kind = "";
-        public Place at;
+        public Place at = new();
         public Place? to;
         public int? chases;
         public float speed;
     }
 
     /// <summary>A point in the meadow.</summary>
-    public struct Place
+    public sealed class Place
     {
         public float x, y;
 

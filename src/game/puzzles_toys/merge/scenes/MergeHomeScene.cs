@@ -1,6 +1,5 @@
 using DollMerge;
 using Main;
-using Quillory.Shell;
 
 namespace Quillory.Game.Merge;
 

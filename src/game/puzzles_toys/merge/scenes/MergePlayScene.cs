@@ -1,5 +1,4 @@
 using DollMerge;
-using Quillory.Shell;
 
 namespace Quillory.Game.Merge;
 

@@ -1,5 +1,4 @@
 using DollMerge;
-using Quillory.Shell;
 
 namespace Quillory.Game.Merge;
 
@@ -13,14 +12,14 @@ internal static class Wares
         itemsBG =
         [
             Background(0, "merge/orchard", price: 0),
-            Background(1, "merge/candy-land", price: 1000),
-            Background(2, "merge/moon-base", price: 2000),
+            Background(1, "merge/candy-land", price: 500),
+            Background(2, "merge/moon-base", price: 1500),
         ],
         itemsObject =
         [
             Set(0, TypeObject.Fruits, "merge/fruits", price: 0),
-            Set(1, TypeObject.Foods, "merge/sweets", price: 1500),
-            Set(2, TypeObject.Planets, "merge/planets", price: 3000),
+            Set(1, TypeObject.Foods, "merge/sweets", price: 1000),
+            Set(2, TypeObject.Planets, "merge/planets", price: 2000),
         ],
     };
 
@@ -63,7 +62,7 @@ internal static class Wares
             {
                 spriteRendererFruit = figure,
                 transformFruit = figure.Node,
-                collide = node.Add(new PolygonCollider { Points = outline.Value, Friction = 0.25f, Bounciness = 0.1f }),
+                collide = node.Add(new PolygonCollider { Points = outline.Value, Friction = 0.15f, Bounciness = 0.1f }),
 
                 // Mass grows with the width, not the area: a small item under a far heavier one would tremble.
                 rb = node.Add(new Body { Mass = width, LinearDamping = 0.2f, AngularDamping = 1.5f }),
