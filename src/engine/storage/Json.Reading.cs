@@ -32,11 +32,13 @@ public static partial class Json
 
     private static object? Read(JsonElement element, Type type)
     {
-        if (element.ValueKind == JsonValueKind.Null && !type.IsValueType)
+        var optional = Nullable.GetUnderlyingType(type);
+        if (element.ValueKind == JsonValueKind.Null && (optional is not null || !type.IsValueType))
         {
             return null;
         }
 
+        type = optional ?? type;
         if (type.IsEnum)
         {
             return element.ValueKind == JsonValueKind.String

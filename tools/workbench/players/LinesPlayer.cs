@@ -14,7 +14,7 @@ public sealed class LinesPlayer : IPlayer
         var map = new MeadowMap(GameManager.instance.currentLevel);
         var gifts = app.All<Gift>().Where(gift => gift.giftType == walker.targetPoint.gift).Select(gift => gift.Node.Position);
         Vector2[] stops = [walker.Node.Position, .. gifts, walker.targetPoint.Node.Position];
-        Draw(app, stops.Zip(stops.Skip(1), map.Route).SelectMany(leg => leg));
+        Draw(app, [.. stops.Zip(stops.Skip(1), map.Route).SelectMany(leg => leg)]);
     }
 
     public static void WinLevel(App app)

@@ -6,7 +6,9 @@ namespace Quillory.Workbench;
 internal sealed class MeadowMap(Level level)
 {
     private const float CellSize = 0.1f;
-    private const float Clearance = 0.36f;
+
+    // Well over a walker's radius, so that a level with only a hair-thin way through counts as having none.
+    private const float Clearance = 0.45f;
 
     // A chaser is expected to get no nearer to its quarry than this before the race is over.
     private const float ChaserShortfall = 1.3f;

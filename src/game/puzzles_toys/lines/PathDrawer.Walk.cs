@@ -132,6 +132,7 @@ public sealed partial class PathDrawer : ITriggerListener
         Node.Position = targetPoint.playerHolder.Position;
         FaceToTarget(target.Position.X, target.Position.Y, flip: true);
         targetPoint.thoghtBubble.Hide();
+        targetPoint.goalRing.Hide();
         target.GetInChildren<ParticleSystem>()?.Play();
         AppController.soundCheck(target);
         if (isCarriage && carriage != null)

@@ -5,6 +5,9 @@ public sealed class TargetScript : Component
 {
     /// <summary>Where the walker stands once he has arrived.</summary>
     public Node playerHolder = null!;
+
+    /// <summary>Marks where a path must end.</summary>
+    public Node goalRing = null!;
     public GiftToBring gift;
     public Node thoghtBubble = null!;
 

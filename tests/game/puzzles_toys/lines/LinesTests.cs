@@ -45,7 +45,7 @@ public sealed class LinesTests
     [InlineData(3, "idle", "mad furious")]
     [InlineData(7, "fall back", "sad heartbreak", -2.2f, -1.2f, 0.6f, -1.2f, -2.2f, -1.2f)]
     [InlineData(10, "fall back", "sad heartbreak", -1.5f, 2.2f)]
-    [InlineData(10, "sad heartbreak", "fall back", -2, -3, 2, -3, -2, -3, 2, -3, -2, -3, -1, 0)]
+    [InlineData(10, "sad heartbreak", "fall back", -2f, -3f, 2f, -3f, -2f, -3f, 2f, -3f, -2f, -3f, -1f, 0f)]
     public void A_hurdle_loses_the_level_once_and_a_retry_can_win_it(int level, string prince, string princess, params float[] detour)
     {
         using var app = AtLevel(level);

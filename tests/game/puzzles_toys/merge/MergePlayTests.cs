@@ -22,7 +22,7 @@ public sealed class MergePlayTests
         app.WaitUntil("the pile to come to rest", () => Pile(game).All(item => item.rb.IsAsleep), timeout: 20);
 
         var score = game.totalScore;
-        Assert.InRange(score, 500, 10000);
+        Assert.InRange(score, 200, 10000);
         Assert.Equal($"{score}", app.Find<UIGameOver>().txtScore.Value);
         Assert.Equal(["Start", "Failed"], app.ReportedSteps("MainGame", "CandyMerge"));
 

@@ -66,9 +66,10 @@ internal static class Couples
 
     private static TargetScript Princess(this Node root, LevelPlan.Couple plan, Sprite drawing, Color color)
     {
-        Vector2 at = plan.princess;
+        var at = plan.princess;
         var inwards = at.X > 0 ? -1 : 1;
-        root.Sprite("Goal", Art.Get("lines/spot").With("color", color), at, MeadowOrder.Ground).Node.Add(new Sway { Spin = 12 });
+        var ring = root.Sprite("Goal", Art.Get("lines/spot").With("color", color), at, MeadowOrder.Ground).Node;
+        ring.Add(new Sway { Spin = 12 });
 
         var princess = root.Child("Princess", at);
         princess.Figure(drawing, MeadowOrder.Princess).Node.Parent!.Scale = new(inwards, 1);
@@ -82,7 +83,8 @@ internal static class Couples
 
         return princess.Add(new TargetScript
         {
-            gift = Enum.Parse<GiftToBring>(plan.wish),
+            gift = plan.wish,
+            goalRing = ring,
             thoghtBubble = bubble,
             playerHolder = root.Child("Holder", at + new Vector2(inwards * SideBySide, 0)),
         });

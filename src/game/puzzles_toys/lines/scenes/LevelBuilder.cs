@@ -11,7 +11,7 @@ internal static class LevelBuilder
         var level = root.Add(new Level { maxLimit = plan.ink });
         level.players.AddRange(plan.couples.Select((couple, number) => root.Couple(couple, number, outfit: index)));
         level.hurdles.AddRange(plan.hurdles.Select(hurdle => root.Hurdle(hurdle, level.players)));
-        plan.gifts.ForEach(gift => root.Gift(Enum.Parse<GiftToBring>(gift.kind), gift.at));
+        plan.gifts.ForEach(gift => root.Gift(gift.kind, gift.at));
         if (plan.hint)
         {
             root.Hint(level.players[0]);

@@ -16,33 +16,25 @@ public sealed class LevelPlan
     /// <summary>A walker and his target. The first couple of a level wears red, the second blue.</summary>
     public sealed class Couple
     {
-        public Place prince = new(), princess = new();
-        public string wish = nameof(GiftToBring.NONE);
-        public Place? carriage;
+        public Vector2 prince, princess;
+        public GiftToBring wish;
+        public Vector2? carriage;
     }
 
-    /// <summary>A gift, by the name of its <see cref="GiftToBring"/>.</summary>
+    /// <summary>A gift on the ground.</summary>
     public sealed class Present
     {
-        public string kind = "";
-        public Place at = new();
+        public GiftToBring kind;
+        public Vector2 at;
     }
 
     /// <summary>A hurdle. With <see cref="to"/> it patrols; with <see cref="chases"/> it makes for that couple's princess.</summary>
     public sealed class Obstacle
     {
         public string kind = "";
-        public Place at = new();
-        public Place? to;
+        public Vector2 at;
+        public Vector2? to;
         public int? chases;
         public float speed;
-    }
-
-    /// <summary>A point in the meadow.</summary>
-    public sealed class Place
-    {
-        public float x, y;
-
-        public static implicit operator Vector2(Place place) => new(place.x, place.y);
     }
 }
