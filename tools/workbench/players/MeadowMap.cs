@@ -11,7 +11,7 @@ internal sealed class MeadowMap(Level level)
     private const float Clearance = 0.45f;
 
     // A chaser is expected to get no nearer to its quarry than this before the race is over.
-    private const float ChaserShortfall = 1.3f;
+    private const float ChaserShortfall = 0.8f;
 
     private static readonly Rect Field = Rect.Between(new(-2.6f, -3.9f), new(2.6f, 2.9f));
     private static readonly Vector2[] Neighbours = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];

@@ -30,11 +30,11 @@ internal static class Hurdles
 
         var hurdle = node.Add(plan switch
         {
-            { to: { } end } => new Hurdle { type = HurdleType.MOVING, target = root.Child("End of beat", end), reachTolerance = 0.02f },
-            { chases: { } couple } => new Hurdle { type = HurdleType.FOLLOWING, target = walkers[couple].targetPoint.Node },
+            { to: { } end } => new Hurdle { type = HurdleType.MOVING, target = root.Child("End of beat", end) },
+            { chases: { } couple } => new Hurdle { type = HurdleType.FOLLOWING, target = walkers[couple].targetPoint.playerHolder },
             _ => new Hurdle(),
         });
-        hurdle.speed = plan.speed;
+        (hurdle.speed, hurdle.reachTolerance) = (plan.speed, 0.02f);
         if (hurdle.target?.Position.X < node.Position.X)
         {
             hurdle.FlipX();

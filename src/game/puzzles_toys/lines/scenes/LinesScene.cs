@@ -24,9 +24,9 @@ public static class LinesScene
 
         var ui = stage.Canvas("UI");
         manager.levelText = ui.Text("Level", "", 76, new(0, -75), anchor: Anchor.Top);
-        var ink = ui.ProgressBar("Ink", new(15, -190), 470, Palette.Violet, Anchor.Top);
+        var ink = ui.ProgressBar("Ink", new(15, -190), 520, Palette.Violet, Anchor.Top);
         ink.Node.Add(new ProgressBar { progressBar = ink });
-        ui.Picture("Ink pot", "lines/ink-pot", new(-225, -172), anchor: Anchor.Top);
+        ui.Picture("Ink pot", "lines/ink-pot", new(-250, -172), anchor: Anchor.Top);
         AddLevelLoader(ui, manager);
         manager.blackbg = ui.Plate("Cover", null, size: Screen.Size);
         manager.blackbg.Color = Palette.Plum;
