@@ -66,7 +66,8 @@ public sealed class Item : Component
     }
 
     /// <summary>Plays a clip; when a one-shot ends, <paramref name="onEnd"/> runs and <paramref name="next"/> loops.</summary>
-    public void PlayAnimation(string name, bool loop, string? next = null, Action? onEnd = null, bool reverse = false, float progress = 0)
+    public void PlayAnimation(
+        string name, bool loop, string? next = null, Action? onEnd = null, bool reverse = false, float progress = 0)
     {
         if (animation.SetAnimation(name, loop) is not { } entry)
         {
@@ -119,7 +120,8 @@ public sealed class Item : Component
         parentTile.parentBlock.CheckComplete();
     }
 
-    private void CalmDown() => PlayAnimation(DollRig.Selected, loop: false, DollRig.Resting, SetSortingIndex, reverse: true, progress: 0.5f);
+    private void CalmDown() =>
+        PlayAnimation(DollRig.Selected, loop: false, DollRig.Resting, SetSortingIndex, reverse: true, progress: 0.5f);
 
     private void PlayQueuedLoop()
     {

@@ -21,8 +21,9 @@ public sealed partial class Item : Component
     public TileSet Row => parentTile.GetParentTileSet();
 
     /// <summary>The racks that it touches. Asked for at the drop, so that the fastest flick still finds its rack.</summary>
-    public IEnumerable<Block> collidersInRange =>
-        Physics.AllInArea(Node.Require<Collider>().Bounds).Where(other => other.Node.Tag == Block.Tag).Select(rack => rack.Node.Require<Block>());
+    public IEnumerable<Block> collidersInRange => Physics.AllInArea(Node.Require<Collider>().Bounds)
+        .Where(other => other.Node.Tag == Block.Tag)
+        .Select(rack => rack.Node.Require<Block>());
 
     public static Vector2 GetMouseWorldPosition(Camera camera) => camera.View.Clamp(camera.ScreenToWorld(Input.Position));
 

@@ -14,8 +14,9 @@ public sealed class TileSet : Component
     public Block GetParentBlock() => ParentBlock ??= Node.Parent!.Require<Block>();
 
     /// <summary>The nearest slot that is free or already the item's own.</summary>
-    public Tile? GetAvaiableTile(Item item) =>
-        tiles.Where(tile => !tile.isFilled || tile.item == item).MinBy(tile => Vector2.DistanceSquared(tile.position, item.Node.Position));
+    public Tile? GetAvaiableTile(Item item) => tiles
+        .Where(tile => !tile.isFilled || tile.item == item)
+        .MinBy(tile => Vector2.DistanceSquared(tile.position, item.Node.Position));
 
     public void OnItemPlaced()
     {

@@ -127,7 +127,8 @@ public sealed class LevelFrameTests
             Assert.All(loader.blockParent.AllInChildren<SpriteRenderer>().Where(picture => picture.Sprite is not null), picture =>
             {
                 var paint = picture.Sprite!.PaintedBounds;
-                Assert.True(room.Contains(picture.Node.ToScreen(paint.Min)) && room.Contains(picture.Node.ToScreen(paint.Max)), $"level {level}");
+                var (low, high) = (picture.Node.ToScreen(paint.Min), picture.Node.ToScreen(paint.Max));
+                Assert.True(room.Contains(low) && room.Contains(high), $"{picture} in level {level}");
             });
         }
     }

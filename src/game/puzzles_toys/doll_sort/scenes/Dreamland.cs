@@ -41,8 +41,8 @@ public static class Dreamland
     private static Node KeyButton(Node ui)
     {
         var unlock = new UnlockButton();
-        var at = new Vector2(0, Kit.BannerHeight + 100);
-        var button = ui.WideButton("Unlock", icon: null, unlock.UnlockTile, at, width: 240, color: Palette.Violet, anchor: Anchor.Bottom).Node;
+        var button = ui.WideButton(
+            "Unlock", icon: null, unlock.UnlockTile, new(0, Kit.BannerHeight + 100), width: 240, color: Palette.Violet, anchor: Anchor.Bottom).Node;
         button.Picture("Key", "dolls/key", new(0, 8));
         button.Add(unlock);
         return button;
