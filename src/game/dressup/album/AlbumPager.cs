@@ -12,25 +12,48 @@ public sealed class AlbumPager(ScrollSnapRect snapper, Node pages, Node marks) :
     /// <summary>Many marks are shrunk to this width.</summary>
     public float MarksWidth = 900;
 
+    protected override void OnEnable() => MatchMarks();
+
     protected override void OnLateUpdate()
     {
         var count = pages.Children.Count;
-        if (marks.Children.Count < count)
+        if (MatchMarks() && snapper.PageCount != count)
         {
-            marks.Picture("Mark", snapper.unselectedPage);
-        }
-        else if (marks.Children.Count > count)
-        {
-            marks.Children[^1].Destroy();
-        }
-        else if (snapper.PageCount != count)
-        {
-            snapper.Refresh();
+            LayOut(afterDelete: count < snapper.PageCount);
         }
 
         marks.Scaled(Math.Min(1, MarksWidth / Math.Max(1, marks.Size.X)));
         Back.Active = snapper.CurrentPage > 0;
         Forward.Active = snapper.CurrentPage < count - 1;
         SwipeHint.Active = count > 1 && snapper.CurrentPage == 0;
+    }
+
+    /// <summary>False while a spare mark is waiting to be destroyed.</summary>
+    private bool MatchMarks()
+    {
+        while (marks.Children.Count < pages.Children.Count)
+        {
+            marks.Picture("Mark", snapper.unselectedPage);
+        }
+
+        if (marks.Children.Count == pages.Children.Count)
+        {
+            return true;
+        }
+
+        marks.Children[^1].Destroy();
+        return false;
+    }
+
+    private void LayOut(bool afterDelete)
+    {
+        var before = snapper.CurrentPage;
+        snapper.Refresh();
+        if (afterDelete)
+        {
+            // The neighbour slides in. If it just appeared, a double tap on the bin would delete her too.
+            pages.AnchoredPosition += new Vector2(snapper.CurrentPage == before ? Screen.Width : -Screen.Width, 0);
+            snapper.LerpToPage(snapper.CurrentPage);
+        }
     }
 }

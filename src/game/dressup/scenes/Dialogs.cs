@@ -24,14 +24,14 @@ internal static class Dialogs
     /// <summary>Offers each list that has locks. A list that is bought is loaded again at once, to show it open.</summary>
     public static Node CoinShop(this Node canvas, IReadOnlyList<UiButtonClicks> lists)
     {
-        var dialog = canvas.SoundingDialog(Mileage.PanelName, "Shop", new(1000, 1440), Palette.Orange);
+        var dialog = canvas.SoundingDialog(Mileage.PanelName, "Shop", new(1000, 1400), Palette.Orange);
         dialog.CloseButton(() => dialog.Root.Hide());
-        var balance = dialog.Card.Label("Balance", "", new(0, 540), 320, "ui/coin");
-        dialog.Card.Picture("Ad", "ui/badge-video", new(-110, -585), new(90));
-        dialog.Card.Ink("Ad pay", $"+{Mileage.CoinsPerAd}", 56, new(10, -590));
-        dialog.Card.Picture("Ad coin", "ui/coin", new(115, -590), new(76));
+        var balance = dialog.Card.Label("Balance", "", new(0, 510), 320, "ui/coin");
+        dialog.Card.Picture("Ad", "ui/badge-video", new(-70, -430), new(130));
+        dialog.Card.Ink("Ad pay", $"+{Mileage.CoinsPerAd}", 80, new(100, -440));
+        dialog.Card.Picture("Ad coin", "ui/coin", new(250, -440), new(110));
 
-        var shelf = dialog.Card.Box("Offers", new(0, 470));
+        var shelf = dialog.Card.Box("Offers", new(0, 430));
         shelf.Pivot = new(0.5f, 1);
         shelf.Add(new GridLayout { CellSize = new(205, 235), Spacing = new(10), Columns = 4 });
         foreach (var (category, list) in Wardrobe.Categories.Zip(lists).Where(pair => pair.First.HasLocks))
@@ -39,6 +39,7 @@ internal static class Dialogs
             var offer = new Mileage { totalCoin = balance, UnlockItemName = category.UnlockKey };
             var button = shelf.Button(category.Holder, "ui/cell", () => offer.Pruchase(ListPrice)).Once().Node;
             button.Picture("Pictogram", category.Icon, new(0, 34), new(136));
+            button.Picture("Lock", "ui/lock", new(68, 4), new(56));
             button.Picture("Coin", "ui/coin", new(-50, -66), new(54));
             button.Ink("Price", $"{ListPrice}", 46, new(26, -66));
             button.Add(offer).Bought = () =>

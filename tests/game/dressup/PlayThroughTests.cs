@@ -1,0 +1,138 @@
+using DressUp;
+using Quillory.Shell;
+using static Quillory.Tests.Dressing.DressingRoom;
+
+namespace Quillory.Tests.Dressing;
+
+public sealed class PlayThroughTests
+{
+    [Fact]
+    public void ThePlayerDressesADollAndFindsHerInTheAlbum()
+    {
+        using var app = Launch.At(Games.DressUp);
+        new DressUpPlayer().Play(app);
+
+        string?[] look = ["3", "2", "2", "6", "4", "4", null, "1", "4", "2", "1", "2", "1", "2"];
+        Assert.Equal(look, Assert.Single(Wardrobe.Store.doll).DollComplete);
+        Assert.Equal(["Start", .. Enumerable.Range(1, 13).Select(step => $"Activity{step}"), "Complete"], app.ReportedSteps("MainGame", "DressUp"));
+        Assert.Equal(1, Prefs.GetInt("RandomDoll"));
+        Assert.Equal(["music/playroom"], Audio.Playing.Where(clip => clip.StartsWith("music/", StringComparison.Ordinal)));
+
+        app.Open(Games.DressUp);
+        app.Wait(1.6);
+        Assert.False(app.Sees("Album"));
+        app.Tap("Gallery");
+        app.WaitForAlbum();
+        var parts = app.Find<Character>().characterParts;
+        Assert.Equal(look.Select(item => item ?? "0"), parts.Select(part => part.Sprite?.Name));
+        Assert.Equal(Resources.Sprite("Anime Slicing/Hair/2/6"), parts[3].Node[0].Worn());
+    }
+
+    [Fact]
+    public void StepsWaitForAChoiceIgnoreHastyTapsAndEndInTheTick()
+    {
+        using var app = Enter();
+        Assert.False(app.Sees("Next step"));
+        app.Choose("Skin", "2");
+        app.Wait(0.6);
+
+        app.Tap("Next step");
+        app.Tap(app.Pointer);
+        Assert.Equal(1, Game.currentIndex);
+        app.Wait(0.6);
+        app.Tap("Previous step");
+        app.Wait(0.6);
+        Assert.False(App.CanTap(Game.prevButton.Node));
+        app.NextStep();
+        Assert.Equal(["Start", "Activity1", "Activity1"], app.ReportedSteps("MainGame", "DressUp"));
+
+        while (Game.currentIndex < 13)
+        {
+            app.NextStep();
+        }
+
+        app.Wait(0.6);
+        Assert.Equal((false, true), (App.CanTap(Game.nextButton.Node), App.CanTap(Game.tickButton.Node)));
+        app.Tap("Previous step");
+        app.Wait(1.1);
+        Assert.Equal((true, false), (App.CanTap(Game.nextButton.Node), App.CanTap(Game.tickButton.Node)));
+        Assert.Equal(Wardrobe.Categories[12].View, (Camera.Main.Node.Position, Camera.Main.Size));
+    }
+
+    [Fact]
+    public void ADoubleTapOnCaptureSavesOneDollAndEachWayOutKeepsOneTunePlaying()
+    {
+        using var app = EnterAtPhoto(new() { Prepare = () => Prefs.SetInt("CurrentDoll", 99) });
+        var face = app.ColorAt(Camera.Main.WorldToScreen(DollFigure.Origin));
+        app.Tap("Capture");
+        app.Tap(app.Pointer);
+        app.WaitForWin();
+
+        Assert.Equal(["2"], StoredSkins());
+        Assert.False(Prefs.HasKey("CurrentDoll"));
+        var photo = Game.targetImage.Sprite!.Texture!;
+        Assert.Equal(face, photo[photo.Width / 2, (photo.Height / 2) + 366]);
+
+        app.Tap("Retry");
+        app.WaitForWardrobe();
+        app.Choose("Skin", "4");
+        app.StepToPhoto();
+        app.Tap("Capture");
+        app.WaitForWin();
+        app.Tap("Card/Next");
+        app.WaitForScene(SceneNames.DollSelection);
+        Assert.Equal(["2", "4"], StoredSkins());
+        Assert.Single(Audio.Playing, clip => clip.StartsWith("music/", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void WhenAnAdIsDueTheDollIsSavedAfterIt()
+    {
+        using var app = EnterAtPhoto(ServiceAnswers.Launching(ServiceAnswers.Remote("\"Ads_Placement_New\":true")));
+        app.WaitUntil("an ad to be due", () => AdsHelper.instance.play_ad_Test, timeout: 300);
+        app.Interruptions.Remove(Interruptions.SitThroughAd);
+        app.Tap("Capture");
+        app.Wait(2);
+        Assert.Empty(Wardrobe.Store.doll);
+
+        app.WatchAd();
+        app.WaitForWin();
+        Assert.Single(Wardrobe.Store.doll);
+    }
+
+    [Theory]
+    [InlineData(0, 908, 1388)]
+    [InlineData(540, 454, 1388)]
+    [InlineData(3000, 1, 1388)]
+    public void ThePhotoIsThePartOfTheFrameThatIsOnScreen(float shift, int width, int height)
+    {
+        var game = new DressUp_SceneManager();
+        using var app = App.WithScene(stage => game.targetImage = stage.Canvas("UI").Picture("Photo", null));
+        game.Capture(Camera.Main, Scenes.Stage.Sprite("Frame", "dressup/photo-frame", new(shift / 192, 0)));
+        Assert.Equal(new Vector2(width, height), game.targetImage.Sprite!.Size);
+    }
+
+    [Fact]
+    public void TheScreenshotLeavesOutTheButtonsWhichComeBackEvenWhenItCannotBeWritten()
+    {
+        using var app = EnterAtPhoto();
+        var buttons = new[] { "Capture", "Stickers", "Screenshot", "Pause/Home" }.Select(name => app.Find(name)).ToList();
+        var file = Path.Combine(DataFolder.Current.Cache, "shared img.png");
+        app.Tap("Screenshot");
+
+        var picture = Texture.Decode(File.ReadAllBytes(file))!;
+        Assert.Equal(Screen.Size, picture.Size);
+        var scenery = Camera.Main.Capture();
+        foreach (var at in buttons.Select(App.Aim))
+        {
+            Assert.Equal(scenery[(int)at.X, (int)at.Y], picture[(int)at.X, (int)at.Y]);
+        }
+
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        app.Wait(0.6);
+        app.Tap("Screenshot");
+        Assert.Contains(app.LogLines, line => line.Contains("EXCEPTION", StringComparison.Ordinal));
+        Assert.All(buttons, button => Assert.True(App.CanTap(button)));
+    }
+}
