@@ -6,7 +6,7 @@ namespace Quillory.Tests.Dressing;
 /// <summary>Ways into the dress-up game, and what the doll there has on.</summary>
 internal static class DressingRoom
 {
-    public static DressUp_SceneManager Game => DressUp_SceneManager.instance!;
+    public static DressUp_SceneManager Room => DressUp_SceneManager.instance!;
 
     /// <summary>In the play scene, with every list loaded and ads ready.</summary>
     public static App Enter(LaunchOptions? options = null)
@@ -27,7 +27,7 @@ internal static class DressingRoom
 
     public static void StepToPhoto(this App app)
     {
-        while (Game.currentIndex < Game.uiButtonClicks.Length - 1)
+        while (Room.currentIndex < Room.uiButtonClicks.Length - 1)
         {
             app.NextStep();
         }

@@ -14,7 +14,8 @@ public sealed class PlayThroughTests
 
         string?[] look = ["3", "2", "2", "6", "4", "4", null, "1", "4", "2", "1", "2", "1", "2"];
         Assert.Equal(look, Assert.Single(Wardrobe.Store.doll).DollComplete);
-        Assert.Equal(["Start", .. Enumerable.Range(1, 13).Select(step => $"Activity{step}"), "Complete"], app.ReportedSteps("MainGame", "DressUp"));
+        var activities = Enumerable.Range(1, 13).Select(step => $"Activity{step}");
+        Assert.Equal(["Start", .. activities, "Complete"], app.ReportedSteps("MainGame", "DressUp"));
         Assert.Equal(1, Prefs.GetInt("RandomDoll"));
         Assert.Equal(["music/playroom"], Audio.Playing.Where(clip => clip.StartsWith("music/", StringComparison.Ordinal)));
 
@@ -38,24 +39,24 @@ public sealed class PlayThroughTests
 
         app.Tap("Next step");
         app.Tap(app.Pointer);
-        Assert.Equal(1, Game.currentIndex);
+        Assert.Equal(1, Room.currentIndex);
         app.Wait(0.6);
         app.Tap("Previous step");
         app.Wait(0.6);
-        Assert.False(App.CanTap(Game.prevButton.Node));
+        Assert.False(App.CanTap(Room.prevButton.Node));
         app.NextStep();
         Assert.Equal(["Start", "Activity1", "Activity1"], app.ReportedSteps("MainGame", "DressUp"));
 
-        while (Game.currentIndex < 13)
+        while (Room.currentIndex < 13)
         {
             app.NextStep();
         }
 
         app.Wait(0.6);
-        Assert.Equal((false, true), (App.CanTap(Game.nextButton.Node), App.CanTap(Game.tickButton.Node)));
+        Assert.Equal((false, true), (App.CanTap(Room.nextButton.Node), App.CanTap(Room.tickButton.Node)));
         app.Tap("Previous step");
         app.Wait(1.1);
-        Assert.Equal((true, false), (App.CanTap(Game.nextButton.Node), App.CanTap(Game.tickButton.Node)));
+        Assert.Equal((true, false), (App.CanTap(Room.nextButton.Node), App.CanTap(Room.tickButton.Node)));
         Assert.Equal(Wardrobe.Categories[12].View, (Camera.Main.Node.Position, Camera.Main.Size));
     }
 
@@ -70,7 +71,7 @@ public sealed class PlayThroughTests
 
         Assert.Equal(["2"], StoredSkins());
         Assert.False(Prefs.HasKey("CurrentDoll"));
-        var photo = Game.targetImage.Sprite!.Texture!;
+        var photo = Room.targetImage.Sprite!.Texture!;
         Assert.Equal(face, photo[photo.Width / 2, (photo.Height / 2) + 366]);
 
         app.Tap("Retry");

@@ -108,7 +108,8 @@ public sealed partial class ScrollRectSnapController : Component
         button.Node.Require<Image>().Color = usable ? Color.White : Faded;
     }
 
-    private Vector2 Along(float position) => horizontalList ? Node.AnchoredPosition.WithX(position) : Node.AnchoredPosition.WithY(position);
+    private Vector2 Along(float position) =>
+        horizontalList ? Node.AnchoredPosition.WithX(position) : Node.AnchoredPosition.WithY(position);
 
     /// <summary>A column runs down while y runs up, so there the snap points are in the opposite order to the items.</summary>
     private float SnapPointOf(int item) => snapPositions[horizontalList ? item : snapPositions.Count - 1 - item];

@@ -73,7 +73,8 @@ public abstract class ItemPanelPiece : Component
 
     protected static Image IconOf(Node item) => item[0].Require<Image>();
 
-    protected static void ShowIcon(Node item, Sprite? sprite) => (IconOf(item).Sprite, IconOf(item).Enabled) = (sprite, sprite is not null);
+    protected static void ShowIcon(Node item, Sprite? sprite) =>
+        (IconOf(item).Sprite, IconOf(item).Enabled) = (sprite, sprite is not null);
 
     protected abstract void OfferUnlock();
 

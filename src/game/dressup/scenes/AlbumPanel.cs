@@ -20,7 +20,8 @@ internal static class AlbumPanel
         album.Image("Paper", "dressup/album");
 
         var empty = album.Box("No dolls yet", new(0, 120));
-        empty.Picture("Blank photos", "dressup/empty-album", new(0, 120), new(680)).Node.Add(new Sway { Rock = 2, Period = 4 });
+        var blanks = empty.Picture("Blank photos", "dressup/empty-album", new(0, 120), new(680));
+        blanks.Node.Add(new Sway { Rock = 2, Period = 4 });
         empty.Ink("Advice", "Dress a doll and take her photo!", 68, new(0, -340), new(760, 200));
 
         var view = album.Box("Pages", new(0, PageRise), new(Screen.Width, 1500));

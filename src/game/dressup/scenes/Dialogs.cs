@@ -60,7 +60,8 @@ internal static class Dialogs
         dialog.Card.WideButton("Watch", "video", UiButtonClicks2.UnlockAfterAd, new(0, dialog.ButtonRow)).Once().Node.Pulsing(0.05f);
 
         var middle = dialog.Card.AnchoredPosition;
-        dialog.Root.Picture("Rays", Art.Get("ui/rays").With("color", Palette.Yellow), middle, new(620)).Node.Add(new Sway { Spin = 14 });
+        var rays = dialog.Root.Picture("Rays", Art.Get("ui/rays").With("color", Palette.Yellow), middle, new(620));
+        rays.Node.Add(new Sway { Spin = 14 });
         dialog.Root.Picture("Glow", "ui/glow", middle, new(420));
         dialog.Root.Picture("Item", null, middle).Node.Scaled(1.6f);
         return dialog.Root;

@@ -34,7 +34,8 @@ public static class DollSelectionScene
         var ui = boutique.Canvas("UI");
         ui.Text("Title", "Dress Up", 128, new(0, -330), anchor: Anchor.Top).Color = Palette.Yellow.Lighter();
         var settings = new SettingsManager();
-        ui.RoundButton("Settings", "settings", settings.OpenSettingsPanel, Kit.TopRightCorner, Anchor.TopRight).Silent().Node.Add(settings);
+        var cog = ui.RoundButton("Settings", "settings", settings.OpenSettingsPanel, Kit.TopRightCorner, Anchor.TopRight);
+        cog.Silent().Node.Add(settings);
         var play = ui.WideButton("Play", "play", null, new(0, 290), 420, anchor: Anchor.Bottom).Silent();
         play.Node.Pulsing(0.05f).Add(new AudioSource { Clip = Sounds.Get("common/chime") });
 

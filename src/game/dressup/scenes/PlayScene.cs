@@ -30,23 +30,23 @@ public static class PlayScene
 
         var photoButtons = ui.Cover("Photo buttons");
         var stickers = new StickerPanel(stage, ui, dialogs.StickerOffer(), doll).Panel;
-        var hand = stage.HintHand().Hidden();
         var hints = stage.Child("Hints");
-        hand.Node.SetParent(hints);
         AddPhotoButtons(photoButtons, game, stickers, outOfShot: [pause.Node, hints]);
-        hints.Add(new DressUpHints(hand, game)
+        hints.Add(new DressUpHints(hints.HintHand().Hidden(), game)
         {
             Lists = wardrobe.Tray.Content,
             StickerPanel = stickers,
             Stickers = doll.Find(UiButtonClicks2.StickerParent)!,
         });
 
-        game.dresses = stage.Child("Saving").Add(new RandomDresses { Parent = doll, bg = wardrobe.ChosenBackground.Node, saveDoll = Wardrobe.Store });
+        game.dresses = new RandomDresses { Parent = doll, bg = wardrobe.ChosenBackground.Node, saveDoll = Wardrobe.Store };
+        stage.Child("Saving").Add(game.dresses);
         AddCompletion(stage, game);
         AddFade(stage);
     }
 
-    // The two buttons wait outside the screen until the scene's manager slides them in.
+    // The two buttons wait outside the screen until the scene's manager slides them in. The pivots make
+    // its targets land them on their usual corners.
     private static PausePanelWork AddPauseButtons(Node stage, DressUp_SceneManager game)
     {
         var pause = stage.AddPausePanel(leaving: game.MatricaHomeCall);
@@ -62,13 +62,14 @@ public static class PlayScene
         var random = tools.RoundButton("Random", "dice", null, new(-115, -465), Anchor.TopRight, 0.88f).Hidden();
         random.Node.Add<PopIn>();
         var wardrobe = new WardrobePanel(ui, doll, random.Node);
-        random.Clicked = random.Node.Add(new RandomDresses { Parent = wardrobe.Tray.Content, saveDoll = Wardrobe.Store }).ApplyRondomDresses;
+        var outfits = random.Node.Add(new RandomDresses { Parent = wardrobe.Tray.Content, saveDoll = Wardrobe.Store });
+        random.Clicked = outfits.ApplyRondomDresses;
 
         var reset = dialogs.ResetDialog(doll);
         var shop = dialogs.CoinShop(wardrobe.Lists);
         tools.RoundButton("Reset", "undo", () => reset.Show(), new(115, -295), Anchor.TopLeft, 0.88f);
         tools.RoundButton("Shop", "shop", () => shop.Show(), new(-115, -295), Anchor.TopRight, 0.88f, Palette.Violet);
-        game.prevButton = tools.RoundButton("Previous step", "next", null, new(115, StepRow), Anchor.BottomLeft, color: Palette.Orange);
+        game.prevButton = tools.RoundButton("Previous step", "next", null, new(115, StepRow), Anchor.BottomLeft, 1, Palette.Orange);
         game.nextButton = tools.RoundButton("Next step", "next", null, new(-115, StepRow), Anchor.BottomRight, 1.1f);
         game.tickButton = tools.RoundButton("Tick", "tick", null, new(-115, StepRow), Anchor.BottomRight, 1.1f);
         game.prevButton.Node.Scaled(0);
@@ -93,19 +94,20 @@ public static class PlayScene
         game.cameraFrame = ui.Picture("Photo frame", frame, (center - DressUp_SceneManager.PhotoView) * pixelsPerUnit);
         game.cameraFrame.Alpha = 0;
 
-        // Tinted and confined to the frame, to keep the three pulses soft.
+        // It starts near its peak and stays inside the frame, so its three pulses read as one soft flash.
         game.cameraFrame.Node.Plate("Flash", null, size: frame.Size - new Vector2(80)).Hidden().Color = Palette.Cream.WithAlpha(0.45f);
         game.captureSound = stage.Sound("Shutter", "common/shutter");
     }
 
     private static void AddPhotoButtons(Node row, DressUp_SceneManager game, Node stickers, Node[] outOfShot)
     {
-        game.captureButton = row.RoundButton("Capture", "camera", null, new(0, PhotoRow + 20), Anchor.Bottom, 1.3f, Palette.Pink).Silent();
-        game.captureButton.Node.Scaled(0).Hide();
+        game.captureButton = row.RoundButton("Capture", "camera", null, new(0, PhotoRow + 20), Anchor.Bottom, 1.3f, Palette.Pink);
+        game.captureButton.Silent().Node.Scaled(0).Hide();
 
         var extras = row.Cover("Extras").Hide();
         extras.Add<SlideUp>();
-        var stickerButton = extras.Button("Stickers", "dressup/button-stickers", () => stickers.Show(), new(-290, PhotoRow), anchor: Anchor.Bottom);
+        var stickerButton = extras.Button("Stickers", "dressup/button-stickers", null, new(-290, PhotoRow), anchor: Anchor.Bottom);
+        stickerButton.Clicked = () => stickers.Show();
         var share = new MainShare { gm = [.. outOfShot, stickerButton.Node, game.captureButton.Node] };
         var shareButton = extras.RoundButton("Screenshot", "share", share.ShareClick, new(290, PhotoRow), Anchor.Bottom).Once();
         shareButton.Node.Add(share);

@@ -6,7 +6,8 @@ internal sealed class StickerPanel
     private const int StickerOrder = 20;
 
     // New stickers take these places around the doll in turn, so that none lands on the one before.
-    private static readonly Vector2[] Places = [new(-1.7f, 4.4f), new(1.9f, 4.1f), new(-1.7f, 2.6f), new(1.9f, 2.3f), new(-1.7f, 0.6f)];
+    private static readonly Vector2[] Places =
+        [new(-1.7f, 4.4f), new(1.9f, 4.1f), new(-1.7f, 2.6f), new(1.9f, 2.3f), new(-1.7f, 0.6f)];
 
     private readonly ItemTray tray;
     private readonly Node unlockPanel;
@@ -43,7 +44,8 @@ internal sealed class StickerPanel
         var list = tray.AddList(holder);
         var tab = new UiButtonClicks2();
         tray.AddTab(tab, $"dressup/pictograms#{pictogram}").Clicked = () => tab.MainScrool(x);
-        return list.Add(new UiButtonClicks2 { ScroolParent = true, saveDoll = Wardrobe.Store, UnlockItemName = $"DressUp_{holder}_Unlocked" });
+        var key = $"DressUp_{holder}_Unlocked";
+        return list.Add(new UiButtonClicks2 { ScroolParent = true, saveDoll = Wardrobe.Store, UnlockItemName = key });
     }
 
     private void AddStickers(Node list, Node stage)

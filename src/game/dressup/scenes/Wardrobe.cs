@@ -37,14 +37,23 @@ public static class Wardrobe
         {
             First = "1", Apply = item => item.ApplyEye(), Second = (BrowFolder, 12), Cell = ("eyes", Window(0.62f, 12)),
         },
-        new("Lips", "lips", Root + "Lips/", "lips", 12, Face) { First = "1", Cell = ("lips", Window(1.3f, 95)), SparkleHeight = -0.5f },
+        new("Lips", "lips", Root + "Lips/", "lips", 12, Face)
+        {
+            First = "1", Cell = ("lips", Window(1.3f, 95)), SparkleHeight = -0.5f,
+        },
         new("Hair", "hair", DollParts.HairFolder, "hair", 3, Head)
         {
             First = "1", Apply = item => item.ApplyHair(), Second = (Root + "Hair/2/", 13), SparkleHeight = 0.8f,
         },
         new("Blush", "blush", Root + "Blush/", "cheeks", 11, Face) { Cell = ("cheeks", Window(0.62f, 42)), SparkleHeight = -0.3f },
-        new("ADress", "Dress", Root + "dresss/Gowns/", "dresses", 8, Whole) { Apply = item => item.ApplyDress(), SparkleHeight = -2.2f },
-        new("Outfit", "Dress2", DollParts.OutfitFolder, "outfits", 7, Whole) { Apply = item => item.ApplyDress(), SparkleHeight = -2.2f },
+        new("ADress", "Dress", Root + "dresss/Gowns/", "dresses", 8, Whole)
+        {
+            Apply = item => item.ApplyDress(), SparkleHeight = -2.2f,
+        },
+        new("Outfit", "Dress2", DollParts.OutfitFolder, "outfits", 7, Whole)
+        {
+            Apply = item => item.ApplyDress(), SparkleHeight = -2.2f,
+        },
         new("Socks", "Socks", DollParts.SocksFolder, "socks", 5, Legs) { SparkleHeight = -4.5f },
         new("Shoes", "Shoes", Root + "Shoes/", "shoes", 6, Legs) { SparkleHeight = -5.1f },
         new("Tail", "Tail", Root + "Tail/", "tails", 2, Whole) { SparkleHeight = -3.3f },

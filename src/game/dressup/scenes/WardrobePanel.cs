@@ -46,8 +46,8 @@ internal sealed class WardrobePanel
     private UiButtonClicks AddList(Category category, int row)
     {
         var list = Tray.AddList(category.Holder);
-        var sparkles = Scenes.Stage.Sparkles($"{category.Holder} sparkles", DollFigure.Origin + new Vector2(0, category.SparkleHeight));
-        sparkles.Node.Scale *= category.View.Size / Camera.DefaultSize * 1.4f;
+        var at = DollFigure.Origin + new Vector2(0, category.SparkleHeight);
+        var sparkles = Scenes.Stage.Sparkles($"{category.Holder} sparkles", at, 1.4f * category.View.Size / Camera.DefaultSize);
         list.Add(new EnableDisableObjects { particleSystem = sparkles });
         foreach (var name in category.Items)
         {
