@@ -3,6 +3,8 @@ namespace Quillory.Engine;
 /// <summary>A flat surface given by its closed contours; a contour inside another is a hole.</summary>
 public sealed class Mesh
 {
+    private Vector2[]? triangles;
+
     public Mesh(params IReadOnlyList<Vector2[]> contours)
     {
         Contours = contours;
@@ -19,6 +21,9 @@ public sealed class Mesh
     public Shape Shape { get; } = new();
 
     public Rect Bounds { get; }
+
+    /// <summary>The same surface as triangles, three corners to each.</summary>
+    public ReadOnlySpan<Vector2> Triangles => triangles ??= Region.Triangulate(Contours);
 
     public bool Contains(Vector2 point) => Shape.Contains(point);
 }

@@ -59,6 +59,9 @@ public static partial class Tweens
     /// <summary>Stops the tweens of this node, or of this component; a node's do not include those of its components.</summary>
     public static void KillTweens(this SceneObject target, bool complete = false) => Runtime.Current.Tweens.Of(target).ForEach(tween => tween.Kill(complete));
 
+    /// <summary>Stops every tween where it is.</summary>
+    public static void KillAll() => Runtime.Current.Tweens.Of(null).ForEach(tween => tween.Kill());
+
     public static bool IsTweening(this SceneObject target) => Runtime.Current.Tweens.Of(target).Count > 0;
 
     /// <summary>Every tween that is playing.</summary>
