@@ -32,6 +32,7 @@ public sealed class PrivacyPolicyPanel : Component
     public void Accept()
     {
         panel.Hide();
+        Quillory.Hueloom.AdsAgeConsent.instance?.AcceptAdsConsent();
         MonetizationPreferences.PrivacyPolicy.Set(true);
         _onPolicyAcceptedCallback?.Invoke();
         AnalyticsManager.SendMonetizationEvent("PrivacyPolicy", "Accept");

@@ -5,8 +5,11 @@ public static partial class Games
 {
     private static readonly List<GameEntry> Rows = [];
 
-    // Scenes: "Gameplay", then the others; LevelPacks = [new("levels_03_05", "art/...") { Templates = ... }, ...]
-    // public static readonly GameEntry Coloring = Add(new("coloring", "Colouring", "Hue_Loom", GameKind.Studio, YourScene));
+    public static readonly GameEntry Coloring = Add(new(
+        "coloring", "Colouring", "Hue_Loom", GameKind.Studio, Hueloom.ArtRoom.Levels, Hueloom.ArtRoom.Gallery, Hueloom.NewPenScene.Scene)
+    {
+        LevelPacks = Hueloom.PictureLibrary.Packs(),
+    });
 
     public static readonly GameEntry Makeover =
         Add(new("makeover", "Makeover", "Makeover", GameKind.Studio, MakeoverSalon.MakeoverScene.Scene));

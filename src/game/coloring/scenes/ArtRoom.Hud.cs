@@ -1,0 +1,92 @@
+namespace Quillory.Hueloom;
+
+// What lies around the easel during play.
+public sealed partial class ArtRoom
+{
+    /// <summary>The height of the row of paints, from the bottom of the screen.</summary>
+    private const float ToolRow = 268;
+    private const float SmallButton = 0.88f;
+
+    private void AddPaints()
+    {
+        ui.ColorsPallet = hud.Box("Palette", new(0, ToolRow), anchor: Anchor.Bottom).Hide();
+        ui.ColorsPallet.Add<PopIn>();
+        ui.ColorBtns = [.. Enumerable.Range(0, ui.maxUniqueValues).Select(Pot)];
+        ui.ColorSwatches = Array.ConvertAll(ui.ColorBtns, pot => pot.Node[0].Require<Image>());
+        ui.CompleteBtn = hud.WideButton("Done", "tick", ui.CompletePaint, new(0, ToolRow), 380, anchor: Anchor.Bottom).Silent().Hidden();
+        ui.CompleteBtn.Node.Pulsing();
+
+        Button Pot(int index)
+        {
+            var can = Art.Get("coloring/paint-pot");
+            var pot = ui.ColorsPallet.Button($"Pot {index + 1}", can.Part("can"), () => ui.SelectColor(index), new(214 * (index - 1), 8));
+            pot.Node.Picture("Paint", can.Part("paint").With("paint", Color.White));
+            pot.Node.Picture("Rim", can.Part("rim"));
+            return pot.Silent();
+        }
+    }
+
+    private void AddLevelCard()
+    {
+        var card = hud.Plate("Model", "ui/card", new(0, -256), new(372, 340), Anchor.Top).Node;
+        level.selectedCharacterImg = card.Picture("Picture", null, new(0, 22));
+        level.selectedCharacterImg.Node.Scaled(0.245f);
+        level.aboutTextComponent = card.Ink("Name", "", 40, new(0, -118), new(320, 52));
+        level.characterImgs = [new([.. PictureCatalogue.Current.LevelPictures.Select(name => Art.Get(PictureCatalogue.ArtOf(name)))])];
+
+        var label = hud.Label("Level number", "", new(0, -64), 320, anchor: Anchor.Top);
+        label.Node.Add(new LevelNumber { levelText = label });
+    }
+
+    private void AddToolButtons()
+    {
+        const float row = -318;
+        hud.RoundButton("Gallery", "gallery", level.OpenGallerySelectionPanel, new(98, row), Anchor.TopLeft, SmallButton).Silent();
+        var pens = hud.Button("Pens", "coloring/button-pens", level.OpenPenSelectionPanel, new(260, row), anchor: Anchor.TopLeft).Silent();
+        pens.Node.Size *= SmallButton;
+        level.penIndication = pens.Node.Picture("New pen", "ui/star", new(48, 56), new(78)).Hidden().Node;
+        level.penIndication.Add<PenSelectionIndication>();
+
+        var special = hud.RoundButton("Special", "round", level.UnlockSpecialLevel, new(-260, row), Anchor.TopRight, SmallButton, Palette.Pink);
+        special.Node.Picture("Star", "ui/star", new(0, 8), new(104));
+        special.Node.Add<JellyEffect>();
+
+        ui.myButton = hud.RoundButton("Skip", "skip", ui.ForwardPressed, new(-98, row), Anchor.TopRight, SmallButton);
+        ui.myButton.Node.Picture("Ad", "ui/badge-video", new(48, -48), new(62));
+        ui.timerText = ui.myButton.Node.Text("Cooldown", "", 64, new(0, 5)).Hidden();
+        ui.timerText.Node.Picture("Shade", "ui/circle", size: new(122)).Color = Palette.Plum.WithAlpha(0.85f);
+        ui.timerText.SortingOrder = 1;
+
+        ui.UndoBtn = hud.RoundButton("Undo", "undo", ui.Undo, new(104, ToolRow), Anchor.BottomLeft, SmallButton);
+        ui.UndoBtn.Enabled = false;
+        hud.RoundButton("Settings", "settings", OpenSettings, new(-104, ToolRow), Anchor.BottomRight, SmallButton).Silent();
+
+        void OpenSettings()
+        {
+            // The pause panel has switches too.
+            Main.SettingsPanel.instance.SetStatus();
+            level.OpenSettingPanel();
+        }
+    }
+
+    private void AddFirstRunHints()
+    {
+        level.TapToStart = hud.Cover("Tap to start").Hide();
+        level.TapToStart.Text("Advice", "Hold to draw", 76, new(0, ToolRow), anchor: Anchor.Bottom);
+        PadHint.ShowHolding(level.TapToStart.HintHand());
+        if (Saved.ShownLevel <= 1)
+        {
+            level.handOnStart = ui.ColorsPallet.HintHand().Tap(ui.ColorBtns[0]).Node;
+        }
+    }
+
+    private void AddEraserPrompt()
+    {
+        ui.EreaserPanel = hud.Cover("Eraser panel").Hide();
+        var button = ui.EreaserPanel.WideButton("Erase", null, ui.EreaseStart, new(0, ToolRow), 460, color: Palette.Pink, anchor: Anchor.Bottom);
+        button.Node.Picture("Eraser", Art.Get("coloring/eraser").Trimmed(), new(-124, 14), new(150));
+        button.Node.Text("Caption", "Rub out", 60, new(76, 8), new(250, 100));
+        button.Node.Pulsing();
+        ui.EreaserPanel.HintHand().Tap(new Spot(button.Node, new(90, -40)));
+    }
+}

@@ -1,0 +1,35 @@
+using Quillory.Hueloom;
+
+namespace Quillory.Workbench;
+
+/// <summary>Traces and colours level after level, takes the coins, and claims the pens that the bar gives.</summary>
+public sealed class ColoringPlayer : IPlayer
+{
+    public string Game => "coloring";
+
+    public void Play(App app)
+    {
+        app.WaitForPicture();
+        for (var played = 0; played < Math.Min(app.Options.Levels, Hueloom.Utils.levels.Length); played++)
+        {
+            app.Wait(1);
+            app.Shot($"level {Saved.ShownLevel}");
+            app.FinishPicture();
+            app.TapToLeave(app.Sees("Take coins") && played % 2 == 0 ? "Take coins" : "Next");
+            if (Scenes.Active.Name == ColoringScenes.NewPen)
+            {
+                app.Wait(1.2);
+                app.Shot("new pen");
+                app.TapToLeave("Get pen");
+            }
+
+            app.WaitForPicture();
+        }
+
+        app.Tap("Pens");
+        app.Wait(0.5);
+        app.Shot("pens");
+        app.Tap("Close");
+        app.GoHome();
+    }
+}
