@@ -30,6 +30,10 @@ public abstract class DragTool : Component
 
     protected virtual bool FollowsStillTouch => true;
 
+    /// <summary>Clamps a point into a box along the chosen axes.</summary>
+    public static Vector2 KeepWithin(Rect box, Vector2 point, bool clampX, bool clampY) =>
+        new(clampX ? Clamp(point.X, box.Min.X, box.Max.X) : point.X, clampY ? Clamp(point.Y, box.Min.Y, box.Max.Y) : point.Y);
+
     public void LayserOn(Node g) => AppController.soundCheck(g.Show());
 
     public void LayserOff(Node g) => AppController.soundCheckStop(g.Hide());
@@ -74,11 +78,6 @@ public abstract class DragTool : Component
         }
     }
 
-    private Vector2 ClampPos(Vector2 point, Camera camera)
-    {
-        var (min, max) = clampToCamera
-            ? (camera.View.Min + new Vector2(edgePadding), camera.View.Max - new Vector2(edgePadding))
-            : (new Vector2(Xmin, Ymin), new Vector2(Xmax, Ymax));
-        return new(clampX ? Clamp(point.X, min.X, max.X) : point.X, clampY ? Clamp(point.Y, min.Y, max.Y) : point.Y);
-    }
+    private Vector2 ClampPos(Vector2 point, Camera camera) =>
+        KeepWithin(clampToCamera ? camera.View.Grow(-edgePadding) : new(Xmin, Ymin, Xmax - Xmin, Ymax - Ymin), point, clampX, clampY);
 }

@@ -9,10 +9,6 @@ public abstract class LockableItem : Component
     public string path = "";
     public bool isLock;
 
-    /// <summary>A button that a scene places here stays where it is.</summary>
-    private const float PinnedButtonX = -25;
-    private const float ShownButtonX = -60;
-
     /// <summary>The item was put to use.</summary>
     public event Action? Applied;
 
@@ -23,14 +19,7 @@ public abstract class LockableItem : Component
     private string UnlockKey => path + Node.Name;
 
     /// <summary>Brings a step's Done or Next button in from the side.</summary>
-    protected static void SlideIn(Node? button)
-    {
-        if (button != null && !MathX.Approximately(button.AnchoredPosition.X, PinnedButtonX))
-        {
-            button.KillTweens();
-            button.TweenAnchoredX(ShownButtonX, 1).Ease(Ease.OutBack);
-        }
-    }
+    protected static void SlideIn(Node? button) => SideButton.SlideIn(button);
 
     protected override void OnStart()
     {

@@ -9,6 +9,8 @@ public sealed class ItemDrag : DragTool
 
     public ItemDrag() => clampToCamera = true;
 
+    protected override Node? Tutorial => NewLipArt_Manager.instance?.tutorial;
+
     public void ScalseUp() => Node.Scaled(1.4f);
 
     public void ScalseDown() => Node.Scaled(1.3f);

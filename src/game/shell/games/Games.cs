@@ -16,17 +16,17 @@ public static partial class Games
 
     public static readonly GameEntry Hair = Add(new("hair", "Hair Salon", "HairSalon", GameKind.Studio, HairSaloon.HairScene.Scene));
 
-    // Scenes: "LipArt"
-    // public static readonly GameEntry Lips = Add(new("lips", "Lip Art", "LipArt", GameKind.Studio, YourScene));
+    public static readonly GameEntry Lips =
+        Add(new("lips", "Lip Art", "LipArt", GameKind.Studio, NewLipArt.LipSpaScene.Scene));
 
     public static readonly GameEntry DressUp = Add(new(
         "dressup", "Dress Up", "DressUp", GameKind.Studio, global::DressUp.DollSelectionScene.Scene, global::DressUp.PlayScene.Scene));
 
-    // Scenes: "NailGamePlay"
-    // public static readonly GameEntry Nails = Add(new("nails", "Nail Art", "NailArt", GameKind.Studio, YourScene));
+    public static readonly GameEntry Nails =
+        Add(new("nails", "Nail Art", "NailArt", GameKind.Studio, NailGame.NailScene.Scene));
 
-    // Scenes: "LipArtClassic"
-    // public static readonly GameEntry LipsClassic = Add(new("lips-classic", "Lip Studio", "LipArtClassic", GameKind.Studio, YourScene));
+    public static readonly GameEntry LipsClassic =
+        Add(new("lips-classic", "Lip Studio", "LipArtClassic", GameKind.Studio, LipArt.LipStudioScene.Scene));
 
     public static readonly GameEntry Goods = Add(new("goods", "Shelf Sort", "VidoRave", GameKind.Puzzle, GoodsSort.ToyShop.Scene)
     {

@@ -105,5 +105,14 @@ public static class SalonGestures
         app.Tap(app.Pointer);
     }
 
+    /// <summary>Waits until a tray that shows all its cells is in, and taps one.</summary>
+    public static void TapCell(this App app, string tray, string cell)
+    {
+        var node = app.Find(tray).Subtree().First(node => node.Name == cell);
+        app.WaitUntil($"{node} to be within reach", () => App.CanTap(node));
+        app.Shot(tray);
+        app.Tap(node);
+    }
+
     private static bool AdIsComing(App app) => AdsHelper.instance?.IsOnBreak == true || app.Runtime.Takeover is { ActiveInHierarchy: true };
 }

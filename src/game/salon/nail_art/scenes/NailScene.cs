@@ -1,0 +1,169 @@
+using Quillory.Salon;
+
+namespace NailGame;
+
+/// <summary>The nail bar: a hand on a quilted cushion, with a tray of choices for each step.</summary>
+public sealed partial class NailScene
+{
+    public static readonly Scene Scene = new(CaptureAndComplition.SceneName, stage => new NailScene(stage).Build());
+
+    private static readonly string[] Skins = ["#FFD9BC", "#EDB68A", "#C4855A", "#8F5A3C"];
+
+    /// <summary>In the order of the resource folders "shape 1 nail" and so on.</summary>
+    private static readonly string[] Shapes = ["round", "square", "almond", "ballerina"];
+
+    private static readonly Vector2 TickPlace = new(-130, 560);
+
+    private readonly Node stage;
+    private readonly NailGame_Manager game = new();
+    private readonly HandIndication hand = new();
+    private readonly Node ui;
+    private readonly HintHand hint;
+
+    private NailScene(Node stage)
+    {
+        this.stage = stage;
+        ui = stage.Canvas("UI");
+        game.AllScroolparent = ui.Cover("Pickers").Hide();
+        hint = stage.HintHand().Hidden();
+    }
+
+    private void Build()
+    {
+        stage.Backdrop("nails/table");
+        stage.Music("music/dream");
+        var table = stage.Canvas("Table", space: CanvasSpace.World);
+        table.Require<Canvas>().SortingLayer = SortingLayer.Default;
+        game.hand = table.Plate("Hand", Skin("hand", Skins[0]), new(0, ScroolingControllerWork.HandShownY)).Node;
+        game.finger = table.Plate("Working finger", Skin("finger", Skins[0]), WorkingNail).Hidden().Node;
+        game.step3 = ui.Cover("On to the rings").Hide();
+        Tick(game.step3, game.Step3Complete, "next").Node.Add(new WhenShown(() => hint.Tap(game.step3[0])));
+
+        var jewels = AddHand(AddPaintingControls());
+        AddSkins();
+        AddShapes();
+        var camera = AddCamera(jewels.Sleeve);
+        AddRings(jewels.Ring);
+        AddBracelets(jewels.Bracelet, camera);
+
+        stage.AddPausePanel(leaving: game.MatricaHomeCall);
+        var completion = stage.AddCompletionPanel(new() { Frame = new(760, 760), Leaving = game.MatricaHomeCall });
+        hand.contaner = completion.Work.Box("Showcase").Scaled(0.62f / HandIndication.EndScale);
+        stage.Child("Game").Add(game);
+    }
+
+    private void AddSkins()
+    {
+        var cells = SingleRow("Skins", Skins.Length, new(240, 220), out game.handScrool, game.Step1Complete, out var tick);
+        foreach (var (index, skin) in Skins.Index())
+        {
+            var cell = cells.Cell($"Skin {index + 1}", Skin("hand", skin), color: Palette.Blue.Lighter(0.8f));
+            cell.Node[0].SizeDelta = new(-22);
+            var work = cell.Node.Add(new ScroolingControllerWork { commonObject = game.hand, ScroolTick = tick });
+            cell.Clicked = () => work.HandSelection(Skin("finger", skin));
+        }
+
+        cells[0].MarkChosen();
+        PointAtCellsThenAt(tick, cells);
+    }
+
+    private void AddShapes()
+    {
+        var cells = SingleRow("Shapes", Shapes.Length, new(240, 220), out game.NailScrool, game.Step2Complete, out var tick);
+        var sparkles = game.hand.Parent!.Sparkles("Nail sparkles", new(0, 440), 1.4f);
+        sparkles.SortingLayer = SortingLayer.Foreground;
+        foreach (var (index, shape) in Shapes.Index())
+        {
+            var cell = cells.Cell(shape, $"nails/shapes/{shape}", color: Palette.Blue.Lighter(0.8f));
+            var work = new ScroolingControllerWork { commonObject = game.hand, particals = sparkles.Node, isStandardNail = index == 0 };
+            cell.Clicked = cell.Node.Add(work).NailSelection;
+        }
+
+        game.NailScrool.Hide();
+        PointAtCellsThenAt(tick, cells);
+    }
+
+    private void AddRings(Node ring)
+    {
+        var rings = Resources.Sprites("NailArt/Rings");
+        var cells = SingleRow("Rings", rings.Count, new(164, 170), out game.rignScrool, game.Step4Complete, out var tick);
+        AddItems(cells, "NailArt/Rings/", ring, cell => cell.ChangeRing + PutOn(cell, ring));
+        game.rignScrool.Hide();
+        PointAtCellsThenAt(tick, cells);
+    }
+
+    private void AddBracelets(Node bracelet, CaptureAndComplition camera)
+    {
+        var step = game.BraceletScrool = game.AllScroolparent.Cover("Bracelets").Hide();
+        var tray = step.Tray("Tray", 170);
+        var view = tray.ScrollView("View", new(0, 5), new(1020, 186), vertical: false);
+        view.Content.Add(new GridLayout { CellSize = new(290, 170), Spacing = new(4) });
+        view.Enabled = false;
+        tray.Rising(tray.Add(new AnimationFunctionCalls { CommonObject = view.Node }).MenuScrool);
+
+        camera.tickButton = Tick(step, game.Step5Complete).Hidden();
+        camera.tickButton.Node.Scaled(0);
+        AddItems(view.Content, "NailArt/Bracelets/", bracelet, cell => cell.ChangeBracelete + PutOn(cell, bracelet) + camera.TickButtonOn);
+        PointAtCellsThenAt(camera.tickButton.Node, view.Content);
+    }
+
+    private CaptureAndComplition AddCamera(Node sleeve)
+    {
+        game.ButtonPanel = ui.Cover("Camera");
+        game.ButtonPanel.Add(new AudioSource { Clip = Sounds.Get("common/shutter") });
+        var frame = game.ButtonPanel.Plate("Viewfinder", "nails/viewfinder", new(0, -110), new(1200, 1560)).Hidden();
+        var flash = frame.Node.Scaled(0.8f).Plate("Flash", "ui/glow", size: new(2000)).Hidden();
+        frame.Alpha = flash.Alpha = 0;
+
+        var shutter = game.ButtonPanel.RoundButton("Photo", "camera", null, new(0, 620)).Silent().Hidden();
+        shutter.Node.Scaled(0).Add(new WhenShown(() => hint.Tap(new Spot(shutter.Node, new(20, -30)))));
+        shutter.Clicked = () =>
+        {
+            hint.Node.Hide();
+            hand.handOnEndScreen(sleeve);
+        };
+        return game.ButtonPanel.Add(new CaptureAndComplition { captureButton = shutter, cameraFrame = frame });
+    }
+
+    /// <summary>A step with one row of cells. Its tick comes only once the tray is in, so a double tap cannot skip the step.</summary>
+    private Node SingleRow(string name, int count, Vector2 cell, out Node step, Action done, out Node tick)
+    {
+        step = game.AllScroolparent.Cover(name);
+        var tray = step.Tray("Tray", cell.Y);
+        var cells = tray.Grid("Cells", count, cell);
+        var button = tick = Tick(step, done).Hidden().Node;
+        button.Add<PopIn>();
+        tray.Rising(() => button.Show());
+        return cells;
+    }
+
+    /// <summary>A cell for each picture of a resource folder.</summary>
+    private static void AddItems(Node cells, string folder, Node target, Func<ScroolingFunctions, Action> choose)
+    {
+        foreach (var name in SalonKit.ItemsOf(folder))
+        {
+            var cell = Cell(cells, name, null, new() { needResources = true, MyChangeValuePath = folder, ObjectNeedToBeChanged = target });
+            cell.Node.Require<Button>().Clicked = choose(cell);
+        }
+    }
+
+    private static ScroolingFunctions Cell(Node cells, string name, Sprite? picture, ScroolingFunctions functions)
+    {
+        var node = cells.Button(name, picture, null).Node;
+        node.Require<Image>().KeepAspect = true;
+        return node.Add(functions);
+    }
+
+    private Button Tick(Node step, Action done, string icon = "tick") =>
+        step.RoundButton("Tick", icon, (() => hint.Node.Hide()) + done, TickPlace, Anchor.BottomRight, 1.15f, Palette.Green).Once();
+
+    private void PointAtCellsThenAt(Node tick, Node cells)
+    {
+        cells.Add(new WhenShown(() => hint.Tap(new Spot(cells[1], new(30, -30)))));
+        cells.AllInChildren<Button>().ForEach(cell => cell.Clicked += () => hint.Tap(new Spot(tick, new(10, -30))));
+    }
+
+    private static Action PutOn(ScroolingFunctions cell, Node jewel) => cell.Node.MarkChosen + new Action(() => Kit.Sparkle(jewel, 0.7f));
+
+    private static Sprite Skin(string art, string color) => Art.Get($"nails/{art}").With("skin", Color.Hex(color));
+}
