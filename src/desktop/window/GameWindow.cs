@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface surface;
     private bool? syncWanted;
     private bool synced;
+    private int stageShown;
 
     /// <param name="size">Null for a size that fits the display.</param>
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
@@ -108,7 +109,21 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the game's current frame and puts it on the display.</summary>
-    public void ShowGame() => Show(DrawGame);
+    public void ShowGame()
+    {
+        var sceneIsNew = stageShown != Scenes.Stage.Id;
+        stageShown = Scenes.Stage.Id;
+        if (sceneIsNew)
+        {
+            surface.FreeUnused();
+        }
+
+        Show(DrawGame);
+        if (sceneIsNew)
+        {
+            Heap.Trim();
+        }
+    }
 
     /// <param name="draw">Is given the canvas and the pixels between the side bars.</param>
     public void Show(Action<SKCanvas, Rect> draw)

@@ -12,6 +12,9 @@ internal interface IWindowSurface : IDisposable
 
     void Show();
 
+    /// <summary>Lets go of the textures that it keeps in case they are drawn again.</summary>
+    void FreeUnused() { }
+
     /// <summary>Answers whether <see cref="Show"/> now waits for the display.</summary>
     bool SetVerticalSync(bool wanted);
 }

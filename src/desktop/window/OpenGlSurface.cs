@@ -74,6 +74,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SwapWindow(window);
     }
 
+    public void FreeUnused() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public bool SetVerticalSync(bool wanted) => SDL_GL_SetSwapInterval(wanted ? 1 : 0) && wanted;
 
     public void Dispose()
