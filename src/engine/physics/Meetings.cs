@@ -8,7 +8,8 @@ internal sealed class Meetings<TListener>(
     private HashSet<Meeting> now = [];
     private HashSet<Meeting> before = [];
 
-    public bool IsHeard(Collider collider) => collider.Node.Get<TListener>() is not null || collider.Body?.Node.Get<TListener>() is not null;
+    public bool IsHeard(Collider collider) =>
+        collider.Node.Get<TListener>() is not null || collider.Body?.Node.Get<TListener>() is not null;
 
     /// <summary>Notes a meeting for the listeners of <paramref name="own"/>.</summary>
     public void Add(Collider own, Collider other) => now.Add(new(own, own.Life, other, other.Life));

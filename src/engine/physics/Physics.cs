@@ -31,7 +31,7 @@ public static class Physics
 
     public static List<Collider> AllInArea(Rect area, int layers = AllLayers) => All(layers, World.Probe(area).Overlaps);
 
-    /// <summary>The first collider along a ray. One that covers the origin is hit at once, so a zero direction tests a point.</summary>
+    /// <summary>The first collider along a ray. One that covers the origin is hit at once, even with no direction.</summary>
     public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance = float.MaxValue, int layers = AllLayers)
     {
         direction = direction.Normalized();
@@ -39,7 +39,8 @@ public static class Physics
         foreach (var collider in World.Colliders)
         {
             var reach = IsOn(layers, collider) ? collider.Outline.Raycast(origin, direction) : float.PositiveInfinity;
-            var isFirst = first is not { } hit || reach < hit.Distance || (reach == hit.Distance && ByDepth(collider, hit.Collider) < 0);
+            var isFirst = first is not { } hit || reach < hit.Distance
+                || (reach == hit.Distance && ByDepth(collider, hit.Collider) < 0);
             if (isFirst && reach <= distance && float.IsFinite(reach))
             {
                 first = new(collider, origin + (direction * reach), reach);
@@ -68,5 +69,9 @@ public static class Physics
     }
 
     private static List<Collider> All(int layers, Func<Outline, bool> meets) =>
-        [.. World.Colliders.Where(collider => IsOn(layers, collider) && meets(collider.Outline)).Order(Comparer<Collider>.Create(ByDepth))];
+    [
+        .. World.Colliders
+            .Where(collider => IsOn(layers, collider) && meets(collider.Outline))
+            .Order(Comparer<Collider>.Create(ByDepth)),
+    ];
 }

@@ -12,7 +12,8 @@ public sealed class BodyTests : PhysicsBench
     [Fact]
     public void A_body_lands_in_a_concave_bowl_and_falls_on_when_the_bowl_is_moved()
     {
-        var bowl = Put("bowl", new PolygonCollider { Points = [new(-2, -1), new(2, -1), new(2, 2), new(1, 0), new(-1, 0), new(-2, 2)] });
+        Vector2[] profile = [new(-2, -1), new(2, -1), new(2, 2), new(1, 0), new(-1, 0), new(-2, 2)];
+        var bowl = Put("bowl", new PolygonCollider { Points = profile });
         var ball = Ball.Instantiate<Body>(at: new(0, 3));
 
         Run(3);

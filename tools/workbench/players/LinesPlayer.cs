@@ -7,7 +7,8 @@ public sealed class LinesPlayer : IPlayer
 {
     public string Game => "lines";
 
-    public static void Draw(App app, IEnumerable<Vector2> worldPoints) => app.DragThrough(worldPoints.Select(Camera.Main.WorldToScreen), 1200);
+    public static void Draw(App app, IEnumerable<Vector2> worldPoints) =>
+        app.DragThrough(worldPoints.Select(Camera.Main.WorldToScreen), 1200);
 
     public static void DrawSafePath(App app, PathDrawer walker)
     {

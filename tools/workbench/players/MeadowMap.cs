@@ -14,11 +14,14 @@ internal sealed class MeadowMap(Level level)
     private const float ChaserShortfall = 0.8f;
 
     private static readonly Rect Field = Rect.Between(new(-2.6f, -3.9f), new(2.6f, 2.9f));
-    private static readonly Vector2[] Neighbours = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+    private static readonly Vector2[] Neighbours =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
     // Every place that a hurdle may get to, as its collider and a shift from where that is now.
     private readonly List<(Collider Shape, Vector2 Shift)> dangers =
-        [.. level.hurdles.SelectMany(hurdle => Haunts(hurdle).Select(at => (hurdle.Node.Require<Collider>(), at - hurdle.Node.Position)))];
+    [
+        .. level.hurdles.SelectMany(Haunts, (hurdle, at) => (hurdle.Node.Require<Collider>(), at - hurdle.Node.Position)),
+    ];
 
     private readonly Dictionary<Vector2, float> roomAt = [];
 

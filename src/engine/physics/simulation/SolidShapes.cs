@@ -40,7 +40,8 @@ internal static class SolidShapes
 
     private static IEnumerable<SolidShape> Line(Vector2[] path, float radius)
     {
-        var segments = path.Zip(path.Skip(1), (from, to) => new Segment(from, to)).Where(segment => segment.Along.Length() > ShortestEdge);
+        var segments = path.Zip(path.Skip(1), (from, to) => new Segment(from, to))
+            .Where(segment => segment.Along.Length() > ShortestEdge);
         if (radius < ShortestEdge)
         {
             return segments.Select(segment => new EdgeShape(segment.From.ToLibrary(), segment.To.ToLibrary()));

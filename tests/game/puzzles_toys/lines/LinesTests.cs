@@ -115,6 +115,21 @@ public sealed class LinesTests
     }
 
     [Fact]
+    public void With_the_new_ad_placement_the_win_waits_for_the_ad()
+    {
+        using var app = Launch.At(Games.Lines, ServiceAnswers.Launching(ServiceAnswers.Remote("\"Ads_Placement_New\":true")));
+        app.WaitUntil("an ad to be due", Monetization.Runtime.Ads.AdsManager.HasInterstitial, timeout: 90);
+        app.Interruptions.Clear();
+        DrawStraight(app, Walker);
+        app.Wait(10);
+        Assert.Equal(["Level_1_Start"], Steps(app));
+
+        app.WatchAd();
+        app.WaitForWin();
+        Assert.Equal(["Level_1_Start", "Level_1_Complete"], Steps(app));
+    }
+
+    [Fact]
     public void Waiting_brings_the_hint_and_a_bad_mood_and_a_touch_ends_both()
     {
         using var app = AtLevel(1);
@@ -142,9 +157,11 @@ public sealed class LinesTests
         Assert.NotEqual(stoppedAt, hedgehog.Position);
     }
 
-    private static App AtLevel(int level) => Launch.At(Games.Lines, new() { Prepare = () => Prefs.SetInt("Morrowvane", level - 1) });
+    private static App AtLevel(int level) =>
+        Launch.At(Games.Lines, new() { Prepare = () => Prefs.SetInt("Morrowvane", level - 1) });
 
-    private static void DrawStraight(App app, PathDrawer walker) => LinesPlayer.Draw(app, [walker.Node.Position, walker.targetPoint.Node.Position]);
+    private static void DrawStraight(App app, PathDrawer walker) =>
+        LinesPlayer.Draw(app, [walker.Node.Position, walker.targetPoint.Node.Position]);
 
     private static IEnumerable<string> Steps(App app) => app.ReportedSteps("MainGame", "VaruVududar");
 }

@@ -14,8 +14,9 @@ public sealed class MergePlayTests
         using var app = Launch.At(Games.Merge, new() { Prepare = () => Prefs.SetInt("obj", set) });
         var game = MergePlayer.StartGame(app);
         Prefs.SetInt("acn", 7);
-        var box = Rect.Between(Camera.Main.View.Min.WithY(app.Find("Floor").Require<Collider>().Bounds.Max.Y), Camera.Main.View.Max.WithY(50));
-        bool InBox(PropertiesFruits item) => box.Grow(0.15f).Contains(item.collide.Bounds.Min) && box.Grow(0.15f).Contains(item.collide.Bounds.Max);
+        var floor = app.Find("Floor").Require<Collider>().Bounds.Max.Y;
+        var box = Rect.Between(Camera.Main.View.Min.WithY(floor), Camera.Main.View.Max.WithY(50)).Grow(0.15f);
+        bool InBox(PropertiesFruits item) => box.Contains(item.collide.Bounds.Min) && box.Contains(item.collide.Bounds.Max);
 
         MergePlayer.PlayUntilOverflow(app, game, afterDrop: () => Assert.All(Pile(game), item => Assert.True(InBox(item))));
         app.WaitForFail();

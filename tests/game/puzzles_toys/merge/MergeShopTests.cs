@@ -16,7 +16,8 @@ public sealed class MergeShopTests
         app.Tap("Item sets");
         app.Tap(shop.detailitemsObj[1]);
         app.Tap("Get");
-        Assert.Equal(("Equiped", false, false), (shop.txtButton.Value, shop.btnEquiped.Interactable, shop.detailitemsObj[1].lockItem.Active));
+        Assert.Equal(("Equiped", false), (shop.txtButton.Value, shop.btnEquiped.Interactable));
+        Assert.False(shop.detailitemsObj[1].lockItem.Active);
         Assert.Equal(9000 - shop.itemsBG[2].price - shop.itemsObj[1].price, Prefs.GetInt("coin"));
         Assert.Equal((2, "2", 1, "1"), (Prefs.GetInt("bgr"), Prefs.GetString("ibg"), Prefs.GetInt("obj"), Prefs.GetString("ioj")));
 

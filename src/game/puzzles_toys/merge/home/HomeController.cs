@@ -34,7 +34,8 @@ public sealed class HomeController : Component
         view.ShowScreen(UIPopups.Home);
     }
 
-    public void ButtonItemsBG(ItemBackground background) => Offer(background, ShopEntry.Equipped(model.ItemsBG, saveManager.GetBackground()));
+    public void ButtonItemsBG(ItemBackground background) =>
+        Offer(background, ShopEntry.Equipped(model.ItemsBG, saveManager.GetBackground()));
 
     public void ButtonItemsObject(ItemObject set) => Offer(set, ShopEntry.Equipped(model.ItemsObj, saveManager.GetObject()));
 

@@ -34,7 +34,11 @@ public sealed class Shop : Component
     public float canvasScale = 1;
 
     public void OpenShop(
-        float scale, List<ItemBackground> backgrounds, List<ItemObject> sets, Action<ItemBackground> onBackground, Action<ItemObject> onSet)
+        float scale,
+        List<ItemBackground> backgrounds,
+        List<ItemObject> sets,
+        Action<ItemBackground> onBackground,
+        Action<ItemObject> onSet)
     {
         (canvasScale, itemsBG, itemsObj, OnClickedBGitems, OnClickedObjitems) = (scale, backgrounds, sets, onBackground, onSet);
         LoadItemsBG();

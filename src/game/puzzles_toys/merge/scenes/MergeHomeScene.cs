@@ -89,8 +89,8 @@ public static class MergeHomeScene
         shop.previewItem = window.Node.Picture("Preview", null, size: window.Node.Size);
         window.Node.Plate("Frame", "ui/frame", size: window.Node.Size + new Vector2(72));
 
-        Tab("Backgrounds", TypeShop.Background, "ui/button-gallery#icon", new(184, 198), -210);
-        Tab("Item sets", TypeShop.Object, "merge/fruits#level-1?trim", new(112), 210);
+        Tab("Backgrounds", TypeShop.Background, "ui/button-gallery#icon", new(184, 198), -210, Palette.Blue);
+        Tab("Item sets", TypeShop.Object, "merge/fruits#level-1?trim", new(112), 210, Palette.Yellow);
 
         shop.scrollRect = screen.Picker("Shelf", new(0, -405), length: 878, cell: 264);
         var backgrounds = shop.scrollRect.Content;
@@ -103,8 +103,8 @@ public static class MergeHomeScene
         shop.buttons = [shop.frameButton.Sprite!, shop.frameButton.Sprite!.With("color", Palette.Orange)];
         return shop;
 
-        void Tab(string name, TypeShop page, Sprite icon, Vector2 iconSize, float x) => screen
-            .WideButton(name, null, () => shop.SwitchToggle(page), new(x, -135), 380, color: page == TypeShop.Object ? Palette.Yellow : Palette.Blue)
+        void Tab(string name, TypeShop page, Sprite icon, Vector2 iconSize, float x, Color color) => screen
+            .WideButton(name, null, () => shop.SwitchToggle(page), new(x, -135), 380, color: color)
             .Silent().Node.Picture("Icon", icon, new(0, 6), iconSize);
     }
 }

@@ -27,7 +27,7 @@ public static class MergePlayScene
         var controller = game.Add(new GameController
         {
             model = game.Add(new GameModel { lstObjects = pictures }),
-            srBackground = [stage.Sprite("Sky", null, order: -5), stage.Sprite("Detail", null, order: -4), stage.Sprite("Ground", null, order: -3)],
+            srBackground = [.. new[] { "Sky", "Detail", "Ground" }.Select((name, i) => stage.Sprite(name, null, order: i - 5))],
             wall = [Solid(stage, "Left wall", new(WallThickness, 60)), Solid(stage, "Right wall", new(WallThickness, 60))],
             poolObject = stage.Child("Items"),
             spawnObject = Spawner(stage),
@@ -78,10 +78,11 @@ public static class MergePlayScene
             x += size + 4;
         }
 
+        var bubble = canvas.Picture("Next", "merge/next-bubble", new(215, -115), anchor: Anchor.Top).Node;
         return canvas.Add(new GameUI
         {
             txtScore = canvas.Label("Score", "0", new(-95, -115), 380, "ui/coin", Anchor.Top),
-            imgNextFruit = canvas.Picture("Next", "merge/next-bubble", new(215, -115), anchor: Anchor.Top).Node.Picture("Item", pictures[0], size: new(112)),
+            imgNextFruit = bubble.Picture("Item", pictures[0], size: new(112)),
         });
     }
 

@@ -24,7 +24,8 @@ internal static class Wares
     };
 
     /// <summary>The picture of each level of a set, from the sheet that shows them all.</summary>
-    public static List<Sprite> Pictures(Sprite sheet) => [.. Enumerable.Range(0, Levels).Select(level => sheet.Part($"level-{level}").Trimmed())];
+    public static List<Sprite> Pictures(Sprite sheet) =>
+        [.. Enumerable.Range(0, Levels).Select(level => sheet.Part($"level-{level}").Trimmed())];
 
     private static ItemBackground Background(int id, Sprite art, int price) => new()
     {
