@@ -5,19 +5,15 @@ namespace Quillory.Engine;
 /// <summary>A line through points, with round joins and ends.</summary>
 public sealed class LineRenderer : Renderer
 {
-    private const int BandCount = 10;
-
     private List<Vector2> drawn = [];
     private bool drawnAsLoop;
     private Shape? shape;
-    private Shape[]? bands;
-    private bool bandsAreStale;
 
     public List<Vector2> Points { get; set; } = [];
 
     public float Width { get; set; } = 0.1f;
 
-    /// <summary>When set, an open line shades from <see cref="Renderer.Color"/> at its start to this at its end.</summary>
+    /// <summary>When set, an open, opaque line shades from <see cref="Renderer.Color"/> at its start to this at its end.</summary>
     public Color? EndColor { get; set; }
 
     public bool Loop { get; set; }
@@ -43,7 +39,7 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    protected internal override void OnCloned() => (shape, bands, drawn) = (null, null, []);
+    protected internal override void OnCloned() => (shape, drawn) = (null, []);
 
     protected internal override void Draw(DrawContext draw)
     {
@@ -53,16 +49,23 @@ public sealed class LineRenderer : Renderer
         }
 
         draw.Transform = WorldSpace ? Matrix3x2.Identity : draw.Transform;
+        if (EndColor is { } end)
+        {
+            if (OutlineWidth > 0)
+            {
+                DrawShaded(draw, Width + (2 * OutlineWidth), OutlineColor, OutlineColor);
+            }
+
+            DrawShaded(draw, Width, Color, end);
+            return;
+        }
+
         if (OutlineWidth > 0)
         {
             draw.Stroke(CurrentShape(), Width + (2 * OutlineWidth), OutlineColor.WithAlpha(OutlineColor.A * Alpha));
         }
 
-        if (EndColor is { } end)
-        {
-            DrawShaded(draw, end);
-        }
-        else if (Texture is null)
+        if (Texture is null)
         {
             draw.Stroke(CurrentShape(), Width, Color);
         }
@@ -72,22 +75,18 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    private void DrawShaded(DrawContext draw, Color end)
+    // As a chain of capsules, which also costs far less than a long stroked path while the line keeps changing.
+    private void DrawShaded(DrawContext draw, float width, Color start, Color end)
     {
-        CurrentShape();
-        bands ??= [.. Enumerable.Range(0, BandCount).Select(_ => new Shape())];
-        for (var band = 0; band < BandCount; band++)
+        var toWorld = draw.Transform;
+        for (var i = 1; i < Points.Count; i++)
         {
-            if (bandsAreStale)
-            {
-                var (first, last) = ((Points.Count - 1) * band / BandCount, (Points.Count - 1) * (band + 1) / BandCount);
-                bands[band].Clear().Add(CollectionsMarshal.AsSpan(Points)[first..(last + 1)], closed: false);
-            }
-
-            draw.Stroke(bands[band], Width, Color.Lerp(Color, end, band / (BandCount - 1f)));
+            var step = Points[i] - Points[i - 1];
+            draw.Transform = Matrix3x2.CreateRotation(MathF.Atan2(step.Y, step.X)) * Matrix3x2.CreateTranslation(Points[i - 1]) * toWorld;
+            draw.Rectangle(new Rect(0, 0, step.Length(), 0).Grow(width / 2), Color.Lerp(start, end, i / (Points.Count - 1f)), width / 2);
         }
 
-        bandsAreStale = false;
+        draw.Transform = toWorld;
     }
 
     // An unchanged shape lets the drawing library reuse its pixels.
@@ -97,7 +96,6 @@ public sealed class LineRenderer : Renderer
         if (shape is null || drawnAsLoop != Loop || !points.SequenceEqual(CollectionsMarshal.AsSpan(drawn)))
         {
             (shape ??= new Shape()).Clear().Add(points, drawnAsLoop = Loop);
-            bandsAreStale = true;
             drawn.Clear();
             drawn.AddRange(points);
         }
