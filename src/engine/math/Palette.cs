@@ -13,4 +13,7 @@ public static class Palette
     public static readonly Color Blue = Color.Hex("#6EC3FF");
     public static readonly Color Violet = Color.Hex("#A78BFA");
     public static readonly Color Brown = Color.Hex("#A9623F");
+
+    /// <summary>Dims the screen behind a panel. More violet than the plum, which turns grey over a green scene.</summary>
+    public static readonly Color Dusk = Color.Hex("#45206EA8");
 }

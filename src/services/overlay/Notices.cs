@@ -9,7 +9,7 @@ public static class Notices
     public static Node Notice(this Node cover, string title, Sprite picture, string words, Color color, float wordsHeight = 400)
     {
         cover.Add<Modal>();
-        cover.Veil("Veil", Palette.Plum.WithAlpha(0.6f));
+        cover.Veil("Veil", Palette.Dusk);
         var card = cover.Image("Card", Art.Get("ui/panel").With("color", color), new(0, 30), CardSize).Node.Scaled(0.8f);
         card.TweenScale(1, 0.3f).Ease(Ease.OutBack).Unscaled();
         card.Ribbon(title, color, new(0, (CardSize.Y / 2) - 10));

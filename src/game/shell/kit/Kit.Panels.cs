@@ -6,13 +6,10 @@ namespace Quillory.Shell;
 // The dialog that all panels are made of, and the pause, settings and offline panels.
 public static partial class Kit
 {
-    // More violet than the outline's plum, which turns grey over a green scene.
-    private static readonly Color Dusk = Color.Hex("#45206EA8");
-
     /// <summary>A hidden dialog on a canvas. While it shows, it takes every touch.</summary>
     public static Dialog Dialog(this Node canvas, string name, string title, Vector2 size, Color color)
     {
-        var root = canvas.Veil(name, Dusk).Hidden().Node;
+        var root = canvas.Veil(name, Palette.Dusk).Hidden().Node;
         root.Add<Modal>();
         var card = root.Image("Card", Tinted("ui/panel", color), new(0, 70), size).Node;
         card.Add<PopIn>();
