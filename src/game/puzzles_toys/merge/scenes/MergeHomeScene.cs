@@ -55,14 +55,14 @@ public static class MergeHomeScene
         var home = screen.Add<Home>();
         var fruit = Wares.Pictures("merge/fruits");
         screen.Picture("Orchard", "merge/orchard");
-        screen.Text("Title", "Fruit Merge", 140, new(0, 620)).Color = Palette.Yellow;
+        screen.Text("Title", "Fruit Merge", 140, new(0, 650)).Color = Palette.Yellow;
 
-        var rule = screen.Plate("Rule", "ui/panel", new(0, 370), new(900, 270)).Node;
+        var rule = screen.Plate("Rule", "ui/panel", new(0, 385), new(940, 320)).Node;
         rule.Picture("First", fruit[4], new(-310, 8), new(160));
         rule.Ink("Plus", "+", 100, new(-185, 8));
         rule.Picture("Second", fruit[4], new(-60, 8), new(160));
         rule.Ink("Makes", "=", 100, new(90, 8));
-        rule.Picture("Result", fruit[5], new(265, 14), new(230)).Node.Pulsing();
+        rule.Picture("Result", fruit[5], new(265, 12), new(200)).Node.Pulsing();
 
         foreach (var (level, x, height) in new[] { (9, -360, 330), (10, 345, 320), (1, -150, 125), (7, 10, 220), (0, 165, 85) })
         {
