@@ -13,7 +13,7 @@ public static class Outside
     /// <summary>The games that the ads of both networks may show.</summary>
     public static Showcase Showcase => StandIns.Showcase;
 
-    public static ConsentPlatform Consent => StandIns.Consent;
+    public static ConsentInformation ConsentInformation => StandIns.ConsentInformation;
 
     public static FirebaseAnalytics Firebase => StandIns.Firebase;
 
@@ -22,6 +22,8 @@ public static class Outside
     public static Adjust Adjust => StandIns.Adjust;
 
     public static GameAnalytics GameAnalytics => StandIns.GameAnalytics;
+
+    public static GameAnalyticsILRD GameAnalyticsILRD => StandIns.GameAnalyticsILRD;
 
     public static RemoteConfigServer RemoteConfig => StandIns.RemoteConfig;
 

@@ -25,6 +25,9 @@ internal sealed class AdServer(string name, Func<AdAnswers> answers, SettingsFil
         : AnswerFor(kind) == AdAnswer.NoFill ? new ServiceError("No fill")
         : null));
 
+    public void LogRequest(AdKind kind, string adUnitId, AdRequest request) =>
+        NativeLogger.LogMessage($"[{name}] {kind} requested with {request} for {adUnitId}");
+
     public bool FailsToDisplay(AdKind kind) => AnswerFor(kind) == AdAnswer.FailToDisplay;
 
     private AdAnswer AnswerFor(AdKind kind) => kind switch

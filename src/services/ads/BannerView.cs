@@ -5,6 +5,7 @@ public sealed class BannerView : Ad
 {
     private const double RefreshSeconds = 60;
 
+    private readonly string adUnitId;
     private AdSize size;
     private AdPosition position;
     private Node? panel;
@@ -14,8 +15,8 @@ public sealed class BannerView : Ad
     private bool destroyed;
     private int loads;
 
-    internal BannerView(AdServer server, AdSize size, AdPosition position)
-        : base(server) => (this.size, this.position) = (size, position);
+    internal BannerView(AdServer server, string adUnitId, AdSize size, AdPosition position)
+        : base(server) => (this.adUnitId, this.size, this.position) = (adUnitId, size, position);
 
     public event Action? OnBannerAdLoaded;
 
@@ -30,7 +31,7 @@ public sealed class BannerView : Ad
 
     public void LoadAd(AdRequest request)
     {
-        NativeLogger.LogMessage($"[{Server.Name}] {Kind} requested with {request}");
+        Server.LogRequest(Kind, adUnitId, request);
         Load();
     }
 

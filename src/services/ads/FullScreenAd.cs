@@ -1,12 +1,10 @@
 namespace Quillory.Services;
 
 /// <summary>A loaded interstitial, rewarded or app-open ad. It can be shown once.</summary>
-public sealed class FullScreenAd : Ad
+public class FullScreenAd : Ad
 {
-    private readonly AdKind kind;
-
     internal FullScreenAd(AdServer server, AdKind kind)
-        : base(server) => this.kind = kind;
+        : base(server) => Kind = kind;
 
     public event Action? OnAdFullScreenContentOpened;
 
@@ -16,9 +14,13 @@ public sealed class FullScreenAd : Ad
 
     public bool CanShowAd { get; private set; } = true;
 
-    public void Show(Action? onReward = null)
+    internal AdKind Kind { get; }
+
+    public void Destroy() => CanShowAd = false;
+
+    internal void Present(Action? onReward = null)
     {
-        var fails = !CanShowAd || Server.Overlay.IsTaken || Server.FailsToDisplay(kind);
+        var fails = !CanShowAd || Server.Overlay.IsTaken || Server.FailsToDisplay(Kind);
         CanShowAd = false;
         if (fails)
         {
@@ -27,12 +29,10 @@ public sealed class FullScreenAd : Ad
         }
 
         Server.Overlay.ShowAdCard(
-            kind,
+            Kind,
             onReward: () => Raise(() => onReward?.Invoke()),
             onClosed: () => Raise(() => OnAdFullScreenContentClosed?.Invoke()));
         Raise(() => OnAdFullScreenContentOpened?.Invoke());
-        Pay(kind);
+        Pay(Kind);
     }
-
-    public void Destroy() => CanShowAd = false;
 }

@@ -1,6 +1,6 @@
 namespace Quillory.Services;
 
-/// <summary>The mediation network's banners or medium rectangles. Calls for a unit that was not created do nothing.</summary>
+/// <summary>The mediation network's banners or medium rectangles.</summary>
 public sealed class MaxAdViews : MaxAds
 {
     private readonly AdSize usualSize;
@@ -11,29 +11,16 @@ public sealed class MaxAdViews : MaxAds
 
     public event Action? OnAdClickedEvent;
 
-    /// <summary>Makes the view, hidden, and starts its first load.</summary>
-    public void Create(string adUnitId, AdPosition position)
+    internal BannerView? this[string adUnitId] => views.GetValueOrDefault(adUnitId);
+
+    internal void Create(string adUnitId, AdPosition position)
     {
-        ViewOf(adUnitId)?.Destroy();
-        var view = views[adUnitId] = new BannerView(Server, usualSize, position);
+        this[adUnitId]?.Destroy();
+        var view = views[adUnitId] = new BannerView(Server, adUnitId, usualSize, position);
         view.OnBannerAdLoaded += RaiseLoaded;
         view.OnBannerAdLoadFailed += RaiseLoadFailed;
         view.OnAdClicked += () => OnAdClickedEvent?.Invoke();
         PassOnRevenue(adUnitId, view);
         view.Load();
     }
-
-    public void Load(string adUnitId) => ViewOf(adUnitId)?.Load();
-
-    public void Show(string adUnitId) => ViewOf(adUnitId)?.Show();
-
-    public void Hide(string adUnitId) => ViewOf(adUnitId)?.Hide();
-
-    public void SetSize(string adUnitId, AdSize size) => ViewOf(adUnitId)?.SetSize(size);
-
-    public void SetAutoRefresh(string adUnitId, bool enabled) => ViewOf(adUnitId)?.AutoRefresh = enabled;
-
-    public void UpdatePosition(string adUnitId, AdPosition position) => ViewOf(adUnitId)?.SetPosition(position);
-
-    private BannerView? ViewOf(string adUnitId) => views.GetValueOrDefault(adUnitId);
 }

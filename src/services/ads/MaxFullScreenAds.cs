@@ -18,10 +18,10 @@ public sealed class MaxFullScreenAds : MaxAds
 
     public event Action? OnAdHiddenEvent;
 
-    public bool IsReady(string adUnitId) => ready.Contains(adUnitId);
+    internal bool IsReady(string adUnitId) => ready.Contains(adUnitId);
 
     /// <summary>Ignored while that unit is loading already.</summary>
-    public void Load(string adUnitId)
+    internal void Load(string adUnitId)
     {
         if (!loading.Add(adUnitId))
         {
@@ -41,8 +41,9 @@ public sealed class MaxFullScreenAds : MaxAds
         });
     }
 
-    public void Show(string adUnitId)
+    internal void Show(string adUnitId, string placement)
     {
+        NativeLogger.LogMessage($"[{Server.Name}] {kind} to be shown at '{placement}'");
         var ad = new FullScreenAd(Server, kind);
         ad.OnAdFullScreenContentOpened += () => OnAdDisplayedEvent?.Invoke();
         ad.OnAdFullScreenContentFailed += error => OnAdDisplayFailedEvent?.Invoke(error);
@@ -54,6 +55,6 @@ public sealed class MaxFullScreenAds : MaxAds
             ad.Destroy();
         }
 
-        ad.Show(onReward: () => OnAdReceivedRewardEvent?.Invoke());
+        ad.Present(onReward: () => OnAdReceivedRewardEvent?.Invoke());
     }
 }

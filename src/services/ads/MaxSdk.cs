@@ -1,7 +1,7 @@
 namespace Quillory.Services;
 
 /// <summary>The mediation network: it keeps the ads itself, by ad-unit id. Its events arrive on the services' thread.</summary>
-public sealed class MaxSdk
+public sealed partial class MaxSdk
 {
     private readonly AdServer server;
     private IReadOnlyList<string> testDevices = [];
@@ -13,12 +13,13 @@ public sealed class MaxSdk
         Interstitial = new(server, AdKind.Interstitial);
         Rewarded = new(server, AdKind.Rewarded);
         AppOpen = new(server, AdKind.AppOpen);
-        Banner = new(server, AdSize.AnchoredAdaptive);
+        Banner = new(server, AdSize.Banner);
         MRec = new(server, AdSize.MediumRectangle);
     }
 
     public event Action<MaxSdkConfiguration>? OnSdkInitializedEvent;
 
+    // The events of each format.
     public MaxFullScreenAds Interstitial { get; }
 
     public MaxFullScreenAds Rewarded { get; }

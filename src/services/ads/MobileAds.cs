@@ -14,14 +14,16 @@ public sealed class MobileAds
 
     public void Initialize(Action then) => server.Courier.After(Courier.RoundTrip, () => server.Courier.Deliver(then));
 
-    public void Load(AdKind kind, AdRequest request, Action<FullScreenAd?, ServiceError?> then)
-    {
-        NativeLogger.LogMessage($"[{server.Name}] {kind} requested with {request}");
-        server.Request(kind, error => server.Courier.Deliver(() => then(error == null ? new FullScreenAd(server, kind) : null, error)));
-    }
-
     /// <summary>The view stays off screen until it is told to show.</summary>
-    public BannerView CreateBannerView(AdSize size, AdPosition position) => new(server, size, position);
+    public BannerView CreateBannerView(string adUnitId, AdSize size, AdPosition position) => new(server, adUnitId, size, position);
+
+    internal void Load<T>(Func<AdServer, T> make, string adUnitId, AdRequest request, Action<T?, ServiceError?> then)
+        where T : FullScreenAd
+    {
+        var ad = make(server);
+        server.LogRequest(ad.Kind, adUnitId, request);
+        server.Request(ad.Kind, error => server.Courier.Deliver(() => then(error == null ? ad : null, error)));
+    }
 
     internal void NotifyAppState(AppState state) => AppStateChanged?.Invoke(state);
 }

@@ -14,7 +14,7 @@ public sealed class FirebaseAnalytics
         (this.settings, this.courier, this.journal) = (settings, courier, journal);
 
     /// <summary>Answers on the main thread.</summary>
-    public void CheckAndFixDependencies(Action<DependencyStatus> then) =>
+    public void CheckAndFixDependenciesAsync(Action<DependencyStatus> then) =>
         courier.After(0, () => then(settings.Current.firebaseAvailable ? DependencyStatus.Available : DependencyStatus.Unavailable));
 
     public void SetAnalyticsCollectionEnabled(bool enabled) => collecting = enabled;

@@ -1,6 +1,6 @@
 namespace Quillory.Services;
 
-/// <summary>The game-analytics service: progress, design and error events, and the impressions it subscribes to.</summary>
+/// <summary>The game-analytics service: progress, design and error events.</summary>
 public sealed class GameAnalytics
 {
     private readonly Journal journal;
@@ -24,21 +24,7 @@ public sealed class GameAnalytics
     public void Error(ErrorSeverity severity, string message) =>
         Record("error", new() { ["severity"] = severity.ToString(), ["message"] = message });
 
-    public void SubscribeMaxImpressions(MaxSdk sdk)
-    {
-        foreach (var format in new MaxAds[] { sdk.Interstitial, sdk.Rewarded, sdk.AppOpen, sdk.Banner, sdk.MRec })
-        {
-            format.OnAdRevenuePaidEvent += ad => RecordImpression("max", ad.AdUnitId, ad.Revenue);
-        }
-    }
-
-    public void SubscribeAdMobImpressions(string adUnitId, Ad ad) =>
-        ad.OnAdPaid += value => RecordImpression("admob", adUnitId, value?.Amount);
-
-    private void RecordImpression(string network, string unit, double? revenue) =>
-        Record("impression", new() { ["network"] = network, ["unit"] = unit, ["revenue"] = revenue });
-
-    private void Record(string name, Dictionary<string, object?> value)
+    internal void Record(string name, Dictionary<string, object?> value)
     {
         if (initialized)
         {

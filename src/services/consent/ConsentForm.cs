@@ -1,12 +1,17 @@
 namespace Quillory.Services;
 
-/// <summary>A loaded consent form.</summary>
+/// <summary>The consent platform's forms. Safe from any thread; it calls back on the services' thread.</summary>
 public sealed class ConsentForm
 {
-    private readonly ConsentPlatform platform;
+    internal ConsentForm()
+    {
+    }
 
-    internal ConsentForm(ConsentPlatform platform) => this.platform = platform;
+    public static void Load(Action<ConsentForm?, ServiceError?> then) => Outside.ConsentInformation.LoadForm(then);
 
-    /// <summary>Safe from any thread; calls back when the player has answered, or with the reason it could not show.</summary>
-    public void Show(Action<ServiceError?> then) => platform.Show("Your choice", then);
+    /// <inheritdoc cref="Show"/>
+    public static void ShowPrivacyOptionsForm(Action<ServiceError?> then) => Outside.ConsentInformation.Show("Privacy options", then);
+
+    /// <summary>Calls back when the player has answered, or with the reason the form could not show.</summary>
+    public void Show(Action<ServiceError?> then) => Outside.ConsentInformation.Show("Your choice", then);
 }

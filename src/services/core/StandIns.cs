@@ -12,11 +12,12 @@ internal sealed class StandIns : IDisposable
         var overlay = new Overlay(Showcase);
         Max = new MaxSdk(new AdServer("Quillory Showcase", () => settings.Current.ads.applovin, settings, courier, overlay));
         MobileAds = new MobileAds(new AdServer("Quillory Direct", () => settings.Current.ads.admob, settings, courier, overlay));
-        Consent = new ConsentPlatform(settings, courier, overlay);
+        ConsentInformation = new ConsentInformation(settings, courier, overlay);
         Firebase = new FirebaseAnalytics(settings, courier, journal);
         AppMetrica = new AppMetrica(journal);
         Adjust = new Adjust(courier, journal);
         GameAnalytics = new GameAnalytics(journal);
+        GameAnalyticsILRD = new GameAnalyticsILRD(GameAnalytics);
         RemoteConfig = new RemoteConfigServer(settings, courier, Path.Combine(DataFolder.Current.Cache, "remote-config.json"));
         Packs = new PackDelivery(settings, courier);
         Review = new ReviewService(settings, courier);
@@ -36,7 +37,7 @@ internal sealed class StandIns : IDisposable
 
     public MobileAds MobileAds { get; }
 
-    public ConsentPlatform Consent { get; }
+    public ConsentInformation ConsentInformation { get; }
 
     public FirebaseAnalytics Firebase { get; }
 
@@ -45,6 +46,8 @@ internal sealed class StandIns : IDisposable
     public Adjust Adjust { get; }
 
     public GameAnalytics GameAnalytics { get; }
+
+    public GameAnalyticsILRD GameAnalyticsILRD { get; }
 
     public RemoteConfigServer RemoteConfig { get; }
 

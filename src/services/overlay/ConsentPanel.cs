@@ -4,7 +4,7 @@ namespace Quillory.Services;
 internal static class ConsentPanel
 {
     private const string Question =
-        "For a grown-up: may the ads be chosen with the help of what is played?\n\nWhatever you answer, nothing leaves this computer.";
+        "For a grown-up:\nmay we choose ads to suit\nwhat your child plays?\n\nWhatever you answer, nothing leaves this computer.";
 
     public static void Build(Node cover, string title, Action<bool> onAnswer)
     {

@@ -1,4 +1,5 @@
 using Monetization.Runtime.Ads;
+using Monetization.Runtime.Configurations;
 
 namespace Quillory.Tests.Money;
 
@@ -23,6 +24,19 @@ public class BannerTests
         Assert.Equal(["adaptive"], app.Impressions("ad_placement"));
         app.Wait(60);
         Assert.Equal(2, app.Impressions("ad_placement").Count);
+    }
+
+    [Theory]
+    [InlineData("{}", BannerSize.Adaptive, 1080)]
+    [InlineData("{}", BannerSize.Simple_320x50, 960)]
+    [InlineData(FirstNetworkIsEmpty, BannerSize.Adaptive, 1080)]
+    [InlineData(FirstNetworkIsEmpty, BannerSize.Simple_320x50, 960)]
+    public void Only_an_adaptive_banner_is_as_wide_as_the_screen(string services, BannerSize size, float width)
+    {
+        using var app = Layer.WithAds(services, () =>
+            SettingsAssets.Load<AdUnitsConfiguration>(MonetizationConfigurationsPath.AdUnits).BannerSettings.bannerSize = size);
+        AdsManager.ShowBanner();
+        Assert.Equal(width, app.Find("Banner ad").Size.X);
     }
 
     [Fact]

@@ -125,6 +125,34 @@ public class FullScreenAdTests
     }
 
     [Fact]
+    public void A_rewarded_ad_that_fails_to_display_earns_nothing_and_the_next_can_be_watched()
+    {
+        using var app = Layer.WithAds("""{"device":{"memoryMb":2048},"ads":{"admob":{"rewarded":"failToDisplay"}}}""");
+        var rewards = new List<string>();
+        AdsManager.ShowRewarded("", () => rewards.Add("failed"));
+        app.Answer("{}");
+        AdsManager.ShowRewarded("", () => rewards.Add("watched"));
+        app.WatchAd();
+        Assert.Equal(["watched"], rewards);
+    }
+
+    [Fact]
+    public void With_test_ads_the_second_network_serves_and_reports_its_test_units_and_has_no_app_open_ad()
+    {
+        using var app = Layer.WithAds(FirstNetworkIsEmpty, () =>
+            SettingsAssets.Load<AdUnitsConfiguration>(MonetizationConfigurationsPath.AdUnits).TestAds = true);
+        app.ShowInterstitial();
+        Assert.Equal(0, app.Logged("made-up-admob"));
+        Assert.Equal(["test-interstitial"], app.Impressions("ad_unit_name"));
+        Assert.Equal(["Admob_Native"], app.Impressions("ad_source"));
+        Assert.Equal([(double)0.01f], app.Impressions("value"));
+
+        app.Wait(11);
+        app.LeaveAndComeBack();
+        Assert.Equal((1, false), (app.Logged("No ad found for type"), app.Sees("Ad card")));
+    }
+
+    [Fact]
     public void With_no_rewarded_ad_a_toast_says_so_and_asking_starts_a_new_load()
     {
         using var app = Layer.WithAds("""{"ads":{"applovin":{"rewarded":"noFill"},"admob":{"rewarded":"noFill"}}}""");

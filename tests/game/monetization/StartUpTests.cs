@@ -1,6 +1,7 @@
 using Monetization.Runtime.Ads;
 using Monetization.Runtime.Configurations;
 using Monetization.Runtime.Sdk;
+using Quillory.Hueloom;
 using Quillory.Services;
 
 namespace Quillory.Tests.Money;
@@ -40,6 +41,17 @@ public class StartUpTests
             "Initializing Analytics Manager...", "CanRequestAds: OK");
         Assert.Equal((1, 0), (app.Logged("Initializing Analytics Manager..."), app.Logged("UMP Timeout")));
         Assert.Equal(gate, app.Values("appmetrica", "Monetization").Where(value => value.Contains("PrivacyPolicy")));
+    }
+
+    [Fact]
+    public void Accepting_the_policy_answers_the_age_panel_too()
+    {
+        using var app = Layer.Launch();
+        var splash = Scenes.Stage.Child("Splash").Add(new Animator(new Clip("Splash")));
+        Scenes.Stage.Child("Age panel").Add(new AdsAgeConsent { AdsManager = Scenes.Stage.Child("Ads"), splashAnimator = splash });
+        app.Find("Age panel");
+        app.Tap("Accept");
+        Assert.Equal((1, false), (Prefs.GetInt("MaxAgeConsentValue"), app.Sees("Age panel")));
     }
 
     [Fact]

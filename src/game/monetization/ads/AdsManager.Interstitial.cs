@@ -6,7 +6,8 @@ namespace Monetization.Runtime.Ads;
 
 public static partial class AdsManager
 {
-    private static bool firstInterstitialReported;
+    // The first interstitial of the run has been reported.
+    private static bool flag;
 
     // The unscaled time after which the next interstitial may show.
     private static float InterstitialTimer;
@@ -50,9 +51,9 @@ public static partial class AdsManager
             return;
         }
 
-        if (!firstInterstitialReported)
+        if (!flag)
         {
-            firstInterstitialReported = true;
+            flag = true;
             AnalyticsManager.SendEvent("Extras", new() { ["FirstInterstitialNetworkIndex"] = networkIndex.ToString() });
         }
 

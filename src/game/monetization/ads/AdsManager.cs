@@ -30,7 +30,7 @@ public static partial class AdsManager
 
     public static void Initialize(AdUnitsConfiguration adUnits)
     {
-        firstInterstitialReported = false;
+        flag = false;
         TestAds = adUnits.TestAds;
         adNetworks =
         [

@@ -25,7 +25,7 @@ public sealed class FirebaseAnalyticsNetwork : IAnalyticsInitialization, IAnalyt
     {
         DependenciesAvailable = false;
         Message.Log(Tag.Firebase, "CheckAndFixDependenciesAsync");
-        Outside.Firebase.CheckAndFixDependencies(status =>
+        Outside.Firebase.CheckAndFixDependenciesAsync(status =>
         {
             Message.Log(Tag.Firebase, $"DependencyStatus: {status}");
             if (status == DependencyStatus.Available)

@@ -24,36 +24,37 @@ public sealed class FirebaseTaichiCampaign : RevenueCampaign
     {
         double max = RemoteConfigManager.GetRemoteValue<float>(RemoteKeys.TaichiMaxValue).Value;
         Log.Info($"RevenueAds:{revenue}");
-        var total = ReadTotal(TotalKey) + revenue;
-        Log.Info($"RevenueAds!:{total}");
-        Log.Info($"RevenueAds!:{total}:{max}");
-        if (total >= max)
+        var custom_revenue = ReadTotal(TotalKey);
+        var currentAccumulatedRevenue = custom_revenue + revenue;
+        Log.Info($"RevenueAds!:{currentAccumulatedRevenue}");
+        Log.Info($"RevenueAds!:{currentAccumulatedRevenue}:{max}");
+        if (currentAccumulatedRevenue >= max)
         {
-            LogConversion(ThresholdEvent, total);
-            AnalyticsManager.SendMonetizationEvent(ThresholdEvent, total.ToString());
-            Log.Info($"RevenueAds!:{total}:{max}");
-            total = 0;
+            LogConversion(ThresholdEvent, currentAccumulatedRevenue);
+            AnalyticsManager.SendMonetizationEvent(ThresholdEvent, currentAccumulatedRevenue.ToString());
+            Log.Info($"RevenueAds!:{currentAccumulatedRevenue}:{max}");
+            currentAccumulatedRevenue = 0;
         }
 
-        StoreTotal(TotalKey, total);
+        StoreTotal(TotalKey, currentAccumulatedRevenue);
     }
 
     private static void CheckTheImpressionForRevenue(double revenue)
     {
         var wanted = RemoteConfigManager.GetRemoteValue<int>(RemoteKeys.TaichiAdImpressionCount).Value;
         Log.Info($"RevenueAds:{revenue}");
-        var count = Prefs.GetInt(CountKey) + 1;
-        var previous = ReadTotal(CountedTotalKey);
-        var total = previous + revenue;
-        if (count >= wanted)
+        var impressionCount = Prefs.GetInt(CountKey) + 1;
+        var custom_revenue_forImpressrion = ReadTotal(CountedTotalKey);
+        var currentAccumulatedRevenue_OnImpression = custom_revenue_forImpressrion + revenue;
+        if (impressionCount >= wanted)
         {
-            LogConversion(CountEvent, total);
-            AnalyticsManager.SendMonetizationEvent("st", total.ToString());
-            Log.Info($"RevenueAds!:{previous}:{wanted}");
-            (total, count) = (0, 0);
+            LogConversion(CountEvent, currentAccumulatedRevenue_OnImpression);
+            AnalyticsManager.SendMonetizationEvent("st", currentAccumulatedRevenue_OnImpression.ToString());
+            Log.Info($"RevenueAds!:{custom_revenue_forImpressrion}:{wanted}");
+            (currentAccumulatedRevenue_OnImpression, impressionCount) = (0, 0);
         }
 
-        StoreTotal(CountedTotalKey, total);
-        Prefs.SetInt(CountKey, count);
+        StoreTotal(CountedTotalKey, currentAccumulatedRevenue_OnImpression);
+        Prefs.SetInt(CountKey, impressionCount);
     }
 }

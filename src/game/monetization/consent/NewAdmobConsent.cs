@@ -17,7 +17,8 @@ public sealed class NewAdmobConsent : IAdvanceUMPService
     private Action<UMPResult>? m_OnComplete;
     private volatile bool m_ConsentLoaded;
 
-    public bool PrivacyOptionsRequired => Outside.Consent.PrivacyOptionsRequirementStatus == PrivacyOptionsRequirementStatus.Required;
+    public bool PrivacyOptionsRequired =>
+        Outside.ConsentInformation.PrivacyOptionsRequirementStatus == PrivacyOptionsRequirementStatus.Required;
 
     /// <summary>This service reports only through <see cref="UMPResult"/>.</summary>
     public void Initialize(ConsentConfiguration settings, Action<string?> onComplete)
@@ -37,11 +38,12 @@ public sealed class NewAdmobConsent : IAdvanceUMPService
             DelayedActionManager.Add(OnTimeout, settings.UMPLoadingTimeout, "UMP Timeout");
         }
 
-        Outside.Consent.Update(GetRequestParameters(settings.Geography != ConsentConfiguration.DebugGeography.Disabled), OnUpdated);
+        var debug = settings.Geography != ConsentConfiguration.DebugGeography.Disabled;
+        Outside.ConsentInformation.Update(GetRequestParameters(debug), OnUpdated);
     }
 
     public void ShowPrivacyOptionsForm(Action<string?> onComplete) =>
-        Outside.Consent.ShowPrivacyOptionsForm(ThreadDispatcher.Queued<ServiceError?>(error =>
+        ConsentForm.ShowPrivacyOptionsForm(ThreadDispatcher.Queued<ServiceError?>(error =>
         {
             if (error == null)
             {
@@ -53,7 +55,9 @@ public sealed class NewAdmobConsent : IAdvanceUMPService
         }));
 
     internal static bool AllowsPersonalisedAds(string purposes) =>
-        purposes.Length >= 10 && Array.TrueForAll(PersonalisationPurposes, position => purposes[position] == '1');
+        purposes.Length >= 10 && CompareStringWithChars("1111111", Array.ConvertAll(PersonalisationPurposes, at => purposes[at]));
+
+    private static bool CompareStringWithChars(string text, char[] chars) => text.SequenceEqual(chars);
 
     private static DebugGeography GetDebugGeography(ConsentConfiguration.DebugGeography geography) => geography switch
     {
@@ -64,8 +68,8 @@ public sealed class NewAdmobConsent : IAdvanceUMPService
 
     private static void UpdateAdServingMode()
     {
-        var purposes = Outside.Consent.PurposeConsents;
-        var gdpr = Outside.Consent.GdprApplies;
+        var purposes = ApplicationPreferences.GetString("IABTCF_PurposeConsents");
+        var gdpr = ApplicationPreferences.GetInt("IABTCF_gdprApplies");
         Message.Log(Tag.UMP, $"PurposeConsents = {purposes}, gdprApplies = {gdpr}");
         MonetizationPreferences.ConsentEuropeanArea.Set(gdpr == 1);
         MonetizationPreferences.PersonalizedAds.Set(AllowsPersonalisedAds(purposes));
@@ -95,14 +99,14 @@ public sealed class NewAdmobConsent : IAdvanceUMPService
         {
             InvokeCompletion(UMPStatus.UpdateError, error.Message);
         }
-        else if (Outside.Consent.CanRequestAds)
+        else if (Outside.ConsentInformation.CanRequestAds)
         {
             InvokeCompletion(UMPStatus.CanRequestAds, Ok);
         }
         else
         {
             Message.Log(Tag.UMP, "Loading consent form");
-            Outside.Consent.LoadForm(OnFormLoaded);
+            ConsentForm.Load(OnFormLoaded);
         }
     }
 

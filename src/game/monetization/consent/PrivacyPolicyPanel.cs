@@ -8,6 +8,7 @@ namespace Monetization.Runtime.Consent;
 public sealed class PrivacyPolicyPanel : Component
 {
     public required Node panel;
+    public required Canvas m_Canvas;
 
     private static Action? _onPolicyAcceptedCallback;
 
@@ -35,6 +36,7 @@ public sealed class PrivacyPolicyPanel : Component
         Quillory.Hueloom.AdsAgeConsent.instance?.AcceptAdsConsent();
         MonetizationPreferences.PrivacyPolicy.Set(true);
         _onPolicyAcceptedCallback?.Invoke();
+        m_Canvas.Enabled = false;
         AnalyticsManager.SendMonetizationEvent("PrivacyPolicy", "Accept");
     }
 
@@ -42,6 +44,7 @@ public sealed class PrivacyPolicyPanel : Component
 
     protected override void OnStart()
     {
+        m_Canvas.Camera = Camera.Main;
         new Node("MonetizationDebugger").Add<MonetizationDebugger>();
         AnalyticsManager.SendMonetizationEvent("PrivacyPolicy", "Show");
     }

@@ -62,7 +62,7 @@ public sealed class UmpManager1 : Component
     });
 
     private void ShowConsentForm() =>
-        Outside.Consent.Update(new(TagForUnderAgeOfConsent: false, new(DebugGeography.EEA, [""])), OnConsentInfoUpdated);
+        Outside.ConsentInformation.Update(new(TagForUnderAgeOfConsent: false, new(DebugGeography.EEA, [""])), OnConsentInfoUpdated);
 
     private void OnConsentInfoUpdated(ServiceError? error)
     {
@@ -71,7 +71,7 @@ public sealed class UmpManager1 : Component
             Log.Info($"Consent info update error: {error}");
             HandleConsentUpdateError();
         }
-        else if (Outside.Consent.IsConsentFormAvailable)
+        else if (Outside.ConsentInformation.IsConsentFormAvailable)
         {
             LoadForm();
         }
@@ -84,7 +84,7 @@ public sealed class UmpManager1 : Component
     // Nobody was asked, so nobody has agreed.
     private void HandleConsentUpdateError() => Conclude(0);
 
-    private void LoadForm() => Outside.Consent.LoadForm(OnLoadConsentForm);
+    private void LoadForm() => ConsentForm.Load(OnLoadConsentForm);
 
     private void OnLoadConsentForm(ConsentForm? form, ServiceError? error)
     {
@@ -93,7 +93,7 @@ public sealed class UmpManager1 : Component
             Log.Info($"Load consent form error: {error}");
             Conclude(0);
         }
-        else if (Outside.Consent.ConsentStatus == ConsentStatus.Required)
+        else if (Outside.ConsentInformation.ConsentStatus == ConsentStatus.Required)
         {
             form!.Show(OnShowForm);
         }
@@ -115,7 +115,7 @@ public sealed class UmpManager1 : Component
 
     private void ProcessConsentStatus()
     {
-        var (line, value) = Outside.Consent.ConsentStatus switch
+        var (line, value) = Outside.ConsentInformation.ConsentStatus switch
         {
             ConsentStatus.NotRequired => ("Consent is not required.", 1),
             ConsentStatus.Obtained => ("Consent obtained.", 1),

@@ -24,8 +24,9 @@ public static class MonetizationPanels
 
     private static void BuildPrivacyPanel(Node root)
     {
-        var panel = root.Canvas("Canvas", Order).Cover("Privacy panel");
-        var gate = root.Add(new PrivacyPolicyPanel { panel = panel });
+        var canvas = root.Canvas("Canvas", Order);
+        var panel = canvas.Cover("Privacy panel");
+        var gate = root.Add(new PrivacyPolicyPanel { panel = panel, m_Canvas = canvas.Require<Canvas>() });
         var card = panel.Notice("Welcome!", "services/shield", Welcome, Palette.Pink, wordsHeight: 310);
         card.LinkButton("Privacy link", "Read the privacy policy", gate.VisitLink, new(0, -375));
         card.NoticeButton("Accept", "Accept", "tick", Palette.Green, gate.Accept, width: 540);

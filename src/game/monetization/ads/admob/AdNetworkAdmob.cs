@@ -29,7 +29,7 @@ public sealed class AdNetworkAdmob : IAdNetworkService
                 AnalyticsManager.ReportAdRevenue(new(format, AdPlatforms.ADMOB, "Admob_Native", adUnitId, "USD", revenue, placement()));
             }
         });
-        Outside.GameAnalytics.SubscribeAdMobImpressions(adUnitId, ad);
+        Outside.GameAnalyticsILRD.SubscribeAdMobImpressions(adUnitId, ad);
     }
 
     private static void SetConfigurations() => Outside.MobileAds.SetRequestConfiguration(

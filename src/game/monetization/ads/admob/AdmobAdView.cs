@@ -17,7 +17,7 @@ internal sealed class AdmobAdView(AdFormat format, Func<bool> isWanted, Action a
 
     public bool IsActive { get; private set; }
 
-    public void Load(string adUnitId, AdSize size, string sizeName, BannerPosition position)
+    public void Load(string adUnitId, AdSize size, string sizeName, AdPosition position)
     {
         if (isLoading)
         {
@@ -26,9 +26,9 @@ internal sealed class AdmobAdView(AdFormat format, Func<bool> isWanted, Action a
         }
 
         view?.Destroy();
-        var created = view = Outside.MobileAds.CreateBannerView(size, AdPositions.From(position));
+        var created = view = Outside.MobileAds.CreateBannerView(adUnitId, size, position);
         created.OnBannerAdLoaded += Queued(() => OnLoaded(created));
-        created.OnBannerAdLoadFailed += Queued<ServiceError>(_ => OnLoadFailed());
+        created.OnBannerAdLoadFailed += Queued<ServiceError>(_ => OnLoadFailed(created));
         created.OnAdClicked += Queued(AdsManager.ExtendAppOpenTime);
         AdNetworkAdmob.ReportRevenueOf(created, adUnitId, format, () => "none");
         created.LoadAd(MonetizationConstants.CreateAdRequest());
@@ -60,8 +60,9 @@ internal sealed class AdmobAdView(AdFormat format, Func<bool> isWanted, Action a
         Message.Log(Tag.Admob, $"{format} is destroyed");
     }
 
-    public void Move(BannerPosition position) => view?.SetPosition(AdPositions.From(position));
+    public void Move(AdPosition position) => view?.SetPosition(position);
 
+    // An answer may still be in the queue when its view is replaced; it then says nothing about the new one.
     private void OnLoaded(BannerView loaded)
     {
         if (loaded != view)
@@ -82,8 +83,13 @@ internal sealed class AdmobAdView(AdFormat format, Func<bool> isWanted, Action a
         }
     }
 
-    private void OnLoadFailed()
+    private void OnLoadFailed(BannerView failed)
     {
+        if (failed != view)
+        {
+            return;
+        }
+
         HasAd = IsActive = isLoading = false;
         Message.LogError(Tag.Admob, $"{format} failed to load.");
     }

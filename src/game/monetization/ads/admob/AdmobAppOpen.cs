@@ -7,7 +7,7 @@ namespace Monetization.Runtime.Ads;
 /// <summary>The second network's app-open ad. After a failure, the next request asks again.</summary>
 public sealed class AdmobAppOpen : AppOpenAdUnit
 {
-    private readonly AdmobAdSlot appOpenAd = new(AdKind.AppOpen);
+    private readonly AdmobAdSlot<AppOpenAd> appOpenAd = new(AppOpenAd.Load);
     private bool isLoadingAd;
 
     private bool IsIdle => !IsAdUnitEmpty && !isAppOpenVisible && !isLoadingAd;
@@ -46,7 +46,7 @@ public sealed class AdmobAppOpen : AppOpenAdUnit
         }
     }
 
-    private void AppOpenResponse(FullScreenAd? ad)
+    private void AppOpenResponse(AppOpenAd? ad)
     {
         isLoadingAd = false;
         if (ad == null)

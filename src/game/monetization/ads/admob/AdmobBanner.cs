@@ -22,7 +22,7 @@ public sealed class AdmobBanner : BannerAdUnit
     public override void LoadBanner()
     {
         var size = bannerInfo.bannerSize == BannerSize.Simple_320x50 ? AdSize.Banner : AdSize.AnchoredAdaptive;
-        bannerView.Load(adUnitId, size, bannerInfo.bannerSize.ToString(), bannerInfo.BannerPosition);
+        bannerView.Load(adUnitId, size, bannerInfo.bannerSize.ToString(), ConvertToAdmobBannerPos(bannerInfo.BannerPosition));
     }
 
     public override void ShowBanner() => bannerView.Show();
@@ -36,6 +36,8 @@ public sealed class AdmobBanner : BannerAdUnit
     public override void RepositionBanner(BannerPosition newPosition)
     {
         bannerInfo.BannerPosition = newPosition;
-        bannerView.Move(newPosition);
+        bannerView.Move(ConvertToAdmobBannerPos(newPosition));
     }
+
+    private static AdPosition ConvertToAdmobBannerPos(BannerPosition position) => AdPositions.From(position);
 }

@@ -6,7 +6,7 @@ namespace Monetization.Runtime.Ads;
 /// <summary>The second network's interstitial. Only the end of one ad loads the next; a failed load is not retried.</summary>
 public sealed class AdmobInterstitial : IntersitialAdUnit
 {
-    private readonly AdmobAdSlot interstitialAd = new(AdKind.Interstitial);
+    private readonly AdmobAdSlot<InterstitialAd> interstitialAd = new(InterstitialAd.Load);
 
     public override void Initialize(string id)
     {

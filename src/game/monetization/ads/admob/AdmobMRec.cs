@@ -20,7 +20,7 @@ public sealed class AdmobMRec : MRecAdUnit
     }
 
     public override void LoadMRec() =>
-        mrecView.Load(adUnitId, AdSize.MediumRectangle, "(300x250)", (BannerPosition)bannerInfo.MrecPosition);
+        mrecView.Load(adUnitId, AdSize.MediumRectangle, "(300x250)", ConvertToAdmobMRecPos(bannerInfo.MrecPosition));
 
     public override void ShowMRec() => mrecView.Show();
 
@@ -31,6 +31,8 @@ public sealed class AdmobMRec : MRecAdUnit
     public override void RepositionMRec(MRecPosition newPosition)
     {
         bannerInfo.MrecPosition = newPosition;
-        mrecView.Move((BannerPosition)newPosition);
+        mrecView.Move(ConvertToAdmobMRecPos(newPosition));
     }
+
+    private static AdPosition ConvertToAdmobMRecPos(MRecPosition position) => AdPositions.From((BannerPosition)position);
 }

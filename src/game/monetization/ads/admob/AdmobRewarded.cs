@@ -6,7 +6,7 @@ namespace Monetization.Runtime.Ads;
 /// <summary>The second network's rewarded ad. Only the end of one ad loads the next; a failed load is not retried.</summary>
 public sealed class AdmobRewarded : RewardedAdUnit
 {
-    private readonly AdmobAdSlot rewardedAd = new(AdKind.Rewarded);
+    private readonly AdmobAdSlot<RewardedAd> rewardedAd = new(RewardedAd.Load);
 
     public override void Initialize(string id)
     {
@@ -28,6 +28,9 @@ public sealed class AdmobRewarded : RewardedAdUnit
         if (ad != null)
         {
             ad.OnAdFullScreenContentClosed += Queued(LoadRewarded);
+
+            // An ad that failed to display is spent too, and nothing else would ever load the next.
+            ad.OnAdFullScreenContentFailed += Queued<ServiceError>(_ => LoadRewarded());
             AdNetworkAdmob.ReportRevenueOf(ad, adUnitId, AdType, () => placementName);
         }
     });

@@ -11,13 +11,15 @@ namespace Monetization.Runtime.Ads;
 /// <summary>Starts the mediation network, unless the device has too little memory for it.</summary>
 public sealed class AdNetworkAppLovin : IAdNetworkService
 {
+    private const int SmallMemoryMb = 2048;
+
     private Action? callback;
 
     public bool CountryFound { get; private set; }
 
     public void Initialize(string appID, Action onInitialized)
     {
-        if (RemoteConfigManager.Configuration.DisableMaxOn2GBDevices && Outside.Device.SystemMemoryMb <= 2048)
+        if (RemoteConfigManager.Configuration.DisableMaxOn2GBDevices && Outside.Device.SystemMemoryMb <= SmallMemoryMb)
         {
             Message.LogWarning(Tag.Applovin, "Failed to initialize MAX because 2GB devices are disabled via remote config!");
             return;
@@ -35,7 +37,7 @@ public sealed class AdNetworkAppLovin : IAdNetworkService
         sdk.SetVerboseLogging(MonetizationConstants.UseLogs);
         ConsentManager.AddAndUpdateConsentService(new ApplovinConsentSettings());
         sdk.InitializeSdk();
-        Outside.GameAnalytics.SubscribeMaxImpressions(sdk);
+        Outside.GameAnalyticsILRD.SubscribeMaxImpressions(sdk);
     }
 
     /// <summary>Reports every paid impression of one format, under the placement that holds when the notice is handled.</summary>

@@ -6,11 +6,10 @@ using static Monetization.Runtime.Utilities.ThreadDispatcher;
 namespace Monetization.Runtime.Ads;
 
 /// <summary>What the mediation network's banner and medium rectangle have in common.</summary>
-/// <param name="label">Begins the log lines.</param>
-/// <param name="isWanted">Whether the manager wants this format on screen.</param>
-/// <param name="askManagerToShow">Lets the manager choose between the networks.</param>
-internal sealed class ApplovinAdView(MaxAdViews sdk, string label, string retryName, Func<bool> isWanted, Action askManagerToShow)
+internal sealed class ApplovinAdView
 {
+    private const float RetrySeconds = 3;
+
     private string id = "";
     private bool isLoading;
     private bool hasAd;
@@ -23,16 +22,32 @@ internal sealed class ApplovinAdView(MaxAdViews sdk, string label, string retryN
         Disabled,
     }
 
+    /// <summary>Begins the log lines.</summary>
+    public required string Label { get; init; }
+
+    public required string RetryName { get; init; }
+
+    public required SdkCalls Sdk { get; init; }
+
+    /// <summary>Whether the manager wants this format on screen.</summary>
+    public required Func<bool> IsWanted { get; init; }
+
+    /// <summary>Lets the manager choose between the networks.</summary>
+    public required Action AskManagerToShow { get; init; }
+
     public bool IsActive { get; private set; }
 
-    /// <summary>Creating the view starts its first load.</summary>
-    public void Create(string adUnitId, MRecPosition position)
+    public void ListenEvents(MaxAdViews ads)
+    {
+        ads.OnAdLoadedEvent += Queued(OnLoaded);
+        ads.OnAdLoadFailedEvent += Queued<ServiceError>(OnLoadFailed);
+        ads.OnAdClickedEvent += Queued(AdsManager.ExtendAppOpenTime);
+    }
+
+    /// <summary>Follows the creation of the network's view, which has started its first load.</summary>
+    public void OnCreated(string adUnitId)
     {
         id = adUnitId;
-        sdk.OnAdLoadedEvent += Queued(OnLoaded);
-        sdk.OnAdLoadFailedEvent += Queued<ServiceError>(OnLoadFailed);
-        sdk.OnAdClickedEvent += Queued(AdsManager.ExtendAppOpenTime);
-        sdk.Create(id, ToSdkPosition(position));
         SetAutoRefreshStatus(AutoRefresh.Enabled);
         isLoading = true;
     }
@@ -51,54 +66,45 @@ internal sealed class ApplovinAdView(MaxAdViews sdk, string label, string retryN
     {
         if (isLoading)
         {
-            Message.LogWarning(Tag.Applovin, $"{label} IS ALREADY LOADING");
+            Message.LogWarning(Tag.Applovin, $"{Label} IS ALREADY LOADING");
             return;
         }
 
         isLoading = true;
-        Message.LogWarning(Tag.Applovin, $"{label} IS LOADING");
-        sdk.Load(id);
+        Message.LogWarning(Tag.Applovin, $"{Label} IS LOADING");
+        Sdk.Load(id);
     }
 
     public void Show()
     {
-        Message.Log(Tag.Applovin, $"{label} IS SHOWING");
+        Message.Log(Tag.Applovin, $"{Label} IS SHOWING");
         IsActive = true;
-        sdk.Show(id);
+        Sdk.Show(id);
     }
 
     public void Hide()
     {
-        Message.Log(Tag.Applovin, $"{label} IS HIDDEN");
+        Message.Log(Tag.Applovin, $"{Label} IS HIDDEN");
         IsActive = false;
-        sdk.Hide(id);
+        Sdk.Hide(id);
     }
 
     /// <summary>Only hides: the network keeps its view for the next show.</summary>
     public void Destroy()
     {
-        Message.Log(Tag.Applovin, $"{label} IS DESTROYED");
+        Message.Log(Tag.Applovin, $"{Label} IS DESTROYED");
         Hide();
     }
-
-    public void Move(MRecPosition position) => sdk.UpdatePosition(id, ToSdkPosition(position));
-
-    private static AdPosition ToSdkPosition(MRecPosition position) => position switch
-    {
-        MRecPosition.CenterLeft => AdPosition.CenterLeft,
-        MRecPosition.CenterRight => AdPosition.CenterRight,
-        _ => AdPositions.From((BannerPosition)position),
-    };
 
     private void OnLoaded()
     {
         isLoading = false;
         hasAd = true;
-        Message.Log(Tag.Applovin, $"{label} IS LOADED");
+        Message.Log(Tag.Applovin, $"{Label} IS LOADED");
         SetAutoRefreshStatus(AutoRefresh.Enabled);
-        if (isWanted())
+        if (IsWanted())
         {
-            askManagerToShow();
+            AskManagerToShow();
         }
         else
         {
@@ -111,15 +117,15 @@ internal sealed class ApplovinAdView(MaxAdViews sdk, string label, string retryN
         isLoading = hasAd = false;
         SetAutoRefreshStatus(AutoRefresh.Disabled);
         Hide();
-        Message.LogError(Tag.Applovin, $"{label} FAILED TO LOAD : {error.Message}");
-        DelayedActionManager.Add(Retry, 3, retryName);
+        Message.LogError(Tag.Applovin, $"{Label} FAILED TO LOAD : {error.Message}");
+        DelayedActionManager.Add(Retry, RetrySeconds, RetryName);
     }
 
     private void Retry()
     {
-        if (isWanted())
+        if (IsWanted())
         {
-            askManagerToShow();
+            AskManagerToShow();
         }
     }
 
@@ -128,8 +134,12 @@ internal sealed class ApplovinAdView(MaxAdViews sdk, string label, string retryN
         if (refreshStatus != value)
         {
             refreshStatus = value;
-            Message.LogWarning(Tag.Applovin, $"{label} REFRESH : {value}");
-            sdk.SetAutoRefresh(id, value == AutoRefresh.Enabled);
+            Message.LogWarning(Tag.Applovin, $"{Label} REFRESH : {value}");
+            (value == AutoRefresh.Enabled ? Sdk.StartAutoRefresh : Sdk.StopAutoRefresh)(id);
         }
     }
+
+    /// <summary>The network's calls for one format; each takes the ad-unit id.</summary>
+    internal sealed record SdkCalls(
+        Action<string> Load, Action<string> Show, Action<string> Hide, Action<string> StartAutoRefresh, Action<string> StopAutoRefresh);
 }

@@ -7,8 +7,6 @@ namespace Monetization.Runtime.Ads;
 /// <summary>The mediation network's app-open ad. After a failed load, the next request asks again.</summary>
 public sealed class ApplovinAppopen : AppOpenAdUnit
 {
-    private static MaxFullScreenAds Sdk => Outside.Max.AppOpen;
-
     public override void Initialize(string id)
     {
         adUnitId = id;
@@ -21,7 +19,7 @@ public sealed class ApplovinAppopen : AppOpenAdUnit
 
     public override bool HasAppOpen(bool doRequest)
     {
-        var ready = !isAppOpenVisible && Sdk.IsReady(adUnitId);
+        var ready = !isAppOpenVisible && Outside.Max.IsAppOpenAdReady(adUnitId);
         if (!ready && doRequest)
         {
             LoadAppOpen();
@@ -34,7 +32,7 @@ public sealed class ApplovinAppopen : AppOpenAdUnit
     {
         this.placementName = placementName;
         AdsManager.HideAllBanners();
-        Sdk.Show(adUnitId);
+        Outside.Max.ShowAppOpenAd(adUnitId, placementName);
         Message.Log(Tag.Applovin, "Appopen Showed: " + placementName);
     }
 
@@ -42,17 +40,18 @@ public sealed class ApplovinAppopen : AppOpenAdUnit
     {
         if (!IsAdUnitEmpty && !isAppOpenVisible)
         {
-            Sdk.Load(adUnitId);
+            Outside.Max.LoadAppOpenAd(adUnitId);
         }
     }
 
     private void ListenEvents()
     {
-        Sdk.OnAdLoadedEvent += Queued(ShowIfArmed);
-        Sdk.OnAdDisplayedEvent += Queued(() => isAppOpenVisible = true);
-        Sdk.OnAdDisplayFailedEvent += Queued<ServiceError>(_ => AdsManager.ResumeAllBanners());
-        Sdk.OnAdHiddenEvent += Queued(OnHidden);
-        AdNetworkAppLovin.ReportRevenueOf(Sdk, AdType, () => placementName);
+        var ads = Outside.Max.AppOpen;
+        ads.OnAdLoadedEvent += Queued(ShowIfArmed);
+        ads.OnAdDisplayedEvent += Queued(() => isAppOpenVisible = true);
+        ads.OnAdDisplayFailedEvent += Queued<ServiceError>(_ => AdsManager.ResumeAllBanners());
+        ads.OnAdHiddenEvent += Queued(OnHidden);
+        AdNetworkAppLovin.ReportRevenueOf(ads, AdType, () => placementName);
     }
 
     private void OnHidden()

@@ -6,14 +6,22 @@ namespace Monetization.Runtime.Ads;
 /// <summary>The mediation network's banner.</summary>
 public sealed class ApplovinBanner : BannerAdUnit
 {
-    private readonly ApplovinAdView view = new(Sdk, "BANNER", "Retry MAX banner", () => AdsManager.BannerStatus, AdsManager.ShowBanner);
+    private readonly ApplovinAdView view = new()
+    {
+        Label = "BANNER",
+        RetryName = "Retry MAX banner",
+        Sdk = new(Sdk.LoadBanner, Sdk.ShowBanner, Sdk.HideBanner, Sdk.StartBannerAutoRefresh, Sdk.StopBannerAutoRefresh),
+        IsWanted = () => AdsManager.BannerStatus,
+        AskManagerToShow = AdsManager.ShowBanner,
+    };
 
-    private static MaxAdViews Sdk => Outside.Max.Banner;
+    private static MaxSdk Sdk => Outside.Max;
 
     public override void Initialize(string id)
     {
         adUnitId = id;
-        AdNetworkAppLovin.ReportRevenueOf(Sdk, AdType, () => "adaptive");
+        view.ListenEvents(Sdk.Banner);
+        AdNetworkAppLovin.ReportRevenueOf(Sdk.Banner, AdType, () => "adaptive");
         CreateBanner();
     }
 
@@ -32,13 +40,24 @@ public sealed class ApplovinBanner : BannerAdUnit
     public override void RepositionBanner(BannerPosition newPosition)
     {
         bannerInfo.BannerPosition = newPosition;
-        view.Move((MRecPosition)newPosition);
+        Sdk.UpdateBannerPosition(adUnitId, ConvertToApplovinBannerPos(newPosition));
     }
+
+    private static AdPosition ConvertToApplovinBannerPos(BannerPosition position) => AdPositions.From(position);
 
     private void CreateBanner()
     {
-        view.Create(adUnitId, (MRecPosition)bannerInfo.BannerPosition);
-        Sdk.SetSize(adUnitId, bannerInfo.bannerSize == BannerSize.Simple_320x50 ? AdSize.Banner : AdSize.AnchoredAdaptive);
+        Sdk.CreateBanner(adUnitId, ConvertToApplovinBannerPos(bannerInfo.BannerPosition));
+        if (bannerInfo.bannerSize == BannerSize.Simple_320x50)
+        {
+            Sdk.SetBannerWidth(adUnitId, 320);
+        }
+        else
+        {
+            Sdk.SetBannerExtraParameter(adUnitId, "adaptive_banner", "true");
+        }
+
+        view.OnCreated(adUnitId);
         Message.Log(Tag.Applovin, $"BANNER IS CREATED & LOADING, SIZE : {bannerInfo.bannerSize}, Position : {bannerInfo.BannerPosition}");
     }
 }

@@ -7,9 +7,9 @@ namespace Monetization.Runtime.Ads;
 /// <summary>The mediation network's interstitial. A failed load is retried for ever, at doubling delays up to 64 s.</summary>
 public sealed class ApplovinInterstitial : IntersitialAdUnit
 {
-    private int retryAttempt;
+    private const int MostDoublings = 6;
 
-    private static MaxFullScreenAds Sdk => Outside.Max.Interstitial;
+    private int retryAttempt;
 
     public override void Initialize(string id)
     {
@@ -23,7 +23,7 @@ public sealed class ApplovinInterstitial : IntersitialAdUnit
 
     public override bool HasInterstitial(bool doRequest)
     {
-        var ready = Sdk.IsReady(adUnitId);
+        var ready = Outside.Max.IsInterstitialReady(adUnitId);
         if (!ready && doRequest)
         {
             LoadInterstitial();
@@ -36,23 +36,26 @@ public sealed class ApplovinInterstitial : IntersitialAdUnit
     {
         onAdClosed = onClosed;
         this.placementName = placementName;
-        Sdk.Show(adUnitId);
+        Outside.Max.ShowInterstitial(adUnitId, placementName);
     }
 
     public override void LoadInterstitial()
     {
         if (!IsAdUnitEmpty)
         {
-            Sdk.Load(adUnitId);
+            Outside.Max.LoadInterstitial(adUnitId);
         }
     }
 
     private void ListenEvents()
     {
-        Sdk.OnAdLoadedEvent += Queued(() => retryAttempt = 0);
-        Sdk.OnAdLoadFailedEvent += Queued<ServiceError>(_ => DelayedActionManager.Add(LoadInterstitial, 1 << Math.Min(6, ++retryAttempt)));
-        Sdk.OnAdHiddenEvent += Queued(EndAdBreak);
-        Sdk.OnAdDisplayFailedEvent += Queued<ServiceError>(_ => EndAdBreak());
-        AdNetworkAppLovin.ReportRevenueOf(Sdk, AdType, () => placementName);
+        var ads = Outside.Max.Interstitial;
+        ads.OnAdLoadedEvent += Queued(() => retryAttempt = 0);
+        ads.OnAdLoadFailedEvent += Queued<ServiceError>(_ => RetryLater());
+        ads.OnAdHiddenEvent += Queued(EndAdBreak);
+        ads.OnAdDisplayFailedEvent += Queued<ServiceError>(_ => EndAdBreak());
+        AdNetworkAppLovin.ReportRevenueOf(ads, AdType, () => placementName);
     }
+
+    private void RetryLater() => DelayedActionManager.Add(LoadInterstitial, 1 << Math.Min(MostDoublings, ++retryAttempt));
 }

@@ -6,14 +6,22 @@ namespace Monetization.Runtime.Ads;
 /// <summary>The mediation network's medium rectangle.</summary>
 public sealed class ApplovinMRec : MRecAdUnit
 {
-    private readonly ApplovinAdView view = new(Sdk, "MRec", "Retry MAX MRec", () => AdsManager.MRecStatus, AdsManager.ShowMRec);
+    private readonly ApplovinAdView view = new()
+    {
+        Label = "MRec",
+        RetryName = "Retry MAX MRec",
+        Sdk = new(Sdk.LoadMRec, Sdk.ShowMRec, Sdk.HideMRec, Sdk.StartMRecAutoRefresh, Sdk.StopMRecAutoRefresh),
+        IsWanted = () => AdsManager.MRecStatus,
+        AskManagerToShow = AdsManager.ShowMRec,
+    };
 
-    private static MaxAdViews Sdk => Outside.Max.MRec;
+    private static MaxSdk Sdk => Outside.Max;
 
     public override void Initialize(string id)
     {
         adUnitId = id;
-        AdNetworkAppLovin.ReportRevenueOf(Sdk, AdType, () => "none");
+        view.ListenEvents(Sdk.MRec);
+        AdNetworkAppLovin.ReportRevenueOf(Sdk.MRec, AdType, () => "none");
         CreateMRec();
     }
 
@@ -30,12 +38,20 @@ public sealed class ApplovinMRec : MRecAdUnit
     public override void RepositionMRec(MRecPosition newPosition)
     {
         bannerInfo.MrecPosition = newPosition;
-        view.Move(newPosition);
+        Sdk.UpdateMRecPosition(adUnitId, ConvertToApplovinMRecPos(newPosition));
     }
+
+    private static AdPosition ConvertToApplovinMRecPos(MRecPosition position) => position switch
+    {
+        MRecPosition.CenterLeft => AdPosition.CenterLeft,
+        MRecPosition.CenterRight => AdPosition.CenterRight,
+        _ => AdPositions.From((BannerPosition)position),
+    };
 
     private void CreateMRec()
     {
-        view.Create(adUnitId, bannerInfo.MrecPosition);
+        Sdk.CreateMRec(adUnitId, ConvertToApplovinMRecPos(bannerInfo.MrecPosition));
+        view.OnCreated(adUnitId);
         Message.Log(Tag.Applovin, "MRec IS CREATED & LOADING");
     }
 }

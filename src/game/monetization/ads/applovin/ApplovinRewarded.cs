@@ -9,8 +9,6 @@ public sealed class ApplovinRewarded : RewardedAdUnit
 {
     private bool requestAdOnFail = true;
 
-    private static MaxFullScreenAds Sdk => Outside.Max.Rewarded;
-
     public override void Initialize(string id)
     {
         adUnitId = id;
@@ -23,7 +21,7 @@ public sealed class ApplovinRewarded : RewardedAdUnit
 
     public override bool HasRewarded(bool doRequest)
     {
-        if (Sdk.IsReady(adUnitId))
+        if (Outside.Max.IsRewardedAdReady(adUnitId))
         {
             requestAdOnFail = true;
             return true;
@@ -41,23 +39,24 @@ public sealed class ApplovinRewarded : RewardedAdUnit
     {
         this.placementName = placementName;
         onRewardComplete = onRewardedCallback;
-        Sdk.Show(adUnitId);
+        Outside.Max.ShowRewardedAd(adUnitId, placementName);
     }
 
     public override void LoadRewarded()
     {
         if (!IsAdUnitEmpty)
         {
-            Sdk.Load(adUnitId);
+            Outside.Max.LoadRewardedAd(adUnitId);
         }
     }
 
     private void ListenEvents()
     {
-        Sdk.OnAdLoadFailedEvent += Queued<ServiceError>(_ => RetryOnce());
-        Sdk.OnAdReceivedRewardEvent += Queued(GiveReward);
-        Sdk.OnAdHiddenEvent += Queued(LoadRewarded);
-        AdNetworkAppLovin.ReportRevenueOf(Sdk, AdType, () => placementName);
+        var ads = Outside.Max.Rewarded;
+        ads.OnAdLoadFailedEvent += Queued<ServiceError>(_ => RetryOnce());
+        ads.OnAdReceivedRewardEvent += Queued(GiveReward);
+        ads.OnAdHiddenEvent += Queued(LoadRewarded);
+        AdNetworkAppLovin.ReportRevenueOf(ads, AdType, () => placementName);
     }
 
     private void RetryOnce()

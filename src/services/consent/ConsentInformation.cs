@@ -3,7 +3,7 @@ using static Quillory.Services.ServiceSettings;
 namespace Quillory.Services;
 
 /// <summary>Knows whether consent is needed, shows the form and stores the consent strings. It answers off the main thread.</summary>
-public sealed class ConsentPlatform
+public sealed class ConsentInformation
 {
     private const string PurposesKey = "IABTCF_PurposeConsents";
     private const string GdprKey = "IABTCF_gdprApplies";
@@ -15,7 +15,7 @@ public sealed class ConsentPlatform
     private readonly Overlay overlay;
     private volatile ConsentStatus status;
 
-    internal ConsentPlatform(SettingsFile settings, Courier courier, Overlay overlay) =>
+    internal ConsentInformation(SettingsFile settings, Courier courier, Overlay overlay) =>
         (this.settings, this.courier, this.overlay) = (settings, courier, overlay);
 
     /// <summary>Unknown until an update has succeeded.</summary>
@@ -29,14 +29,9 @@ public sealed class ConsentPlatform
     public PrivacyOptionsRequirementStatus PrivacyOptionsRequirementStatus => status switch
     {
         ConsentStatus.NotRequired => PrivacyOptionsRequirementStatus.NotRequired,
-        ConsentStatus.Unknown when GdprApplies != 1 => PrivacyOptionsRequirementStatus.Unknown,
+        ConsentStatus.Unknown when Prefs.GetInt(GdprKey) != 1 => PrivacyOptionsRequirementStatus.Unknown,
         _ => PrivacyOptionsRequirementStatus.Required,
     };
-
-    /// <summary>A "1" or "0" for each purpose, the first purpose first; empty until the form has been answered.</summary>
-    public string PurposeConsents => Prefs.GetString(PurposesKey);
-
-    public int GdprApplies => Prefs.GetInt(GdprKey);
 
     private ConsentSettings Answers => settings.Current.consent;
 
@@ -46,20 +41,18 @@ public sealed class ConsentPlatform
         if (error == null)
         {
             status = !IsRequired(request) ? ConsentStatus.NotRequired
-                : PurposeConsents == "" ? ConsentStatus.Required
+                : Prefs.GetString(PurposesKey) == "" ? ConsentStatus.Required
                 : ConsentStatus.Obtained;
         }
 
         courier.Deliver(() => then(error));
     });
 
-    public void LoadForm(Action<ConsentForm?, ServiceError?> then) => courier.After(Courier.RoundTrip, () =>
+    internal void LoadForm(Action<ConsentForm?, ServiceError?> then) => courier.After(Courier.RoundTrip, () =>
     {
         var error = FailureOf(ConsentStep.Load);
-        courier.Deliver(() => then(error == null ? new ConsentForm(this) : null, error));
+        courier.Deliver(() => then(error == null ? new ConsentForm() : null, error));
     });
-
-    public void ShowPrivacyOptionsForm(Action<ServiceError?> then) => Show("Privacy options", then);
 
     internal void Show(string title, Action<ServiceError?> then) => courier.After(0, () =>
     {
