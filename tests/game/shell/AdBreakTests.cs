@@ -71,7 +71,8 @@ public sealed class AdBreakTests
     [InlineData(false)]
     public void ActivityAdsArePacedByTheRemoteIntervalsAndOnlyUnderTheirSwitch(bool switchedOn)
     {
-        using var app = ShellPlay.InArena($"\"Ads_Placement_New\":{Json.ToJson(switchedOn)},\"First_Ad_Frequency\":15,\"InGame_Ads_Frequency\":8");
+        using var app = ShellPlay.InArena(
+            $"\"Ads_Placement_New\":{Json.ToJson(switchedOn)},\"First_Ad_Frequency\":15,\"InGame_Ads_Frequency\":8");
 
         Assert.False(AsksForABreakAfter(3));
         Assert.Equal(switchedOn, AsksForABreakAfter(13));

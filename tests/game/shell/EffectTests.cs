@@ -18,7 +18,8 @@ public sealed class EffectTests : IDisposable
         chosen.Add(new CircleCollider { Radius = 2 });
         chosen.Add(new CapsuleCollider { Size = lying ? new(4, 2) : new(2, 4), Horizontal = lying });
         other.Add<BoxCollider>();
-        Scenes.Stage.Add(new OutlinesForCollision { linePrefab = new("Line", node => node.Add<LineRenderer>()), collisionLayers = 1 << 3 });
+        var template = new Template("Line", node => node.Add<LineRenderer>());
+        Scenes.Stage.Add(new OutlinesForCollision { linePrefab = template, collisionLayers = 1 << 3 });
 
         app.Step(2);
 
@@ -28,7 +29,8 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(new Vector2(0, 2), lines[0].Points[0]);
         var axis = lying ? Vector2.UnitX : Vector2.UnitY;
         Assert.All(lines[1].Points, point => Assert.Equal(1, Vector2.Distance(point, Vector2.Clamp(point, -axis, axis)), 0.001));
-        Assert.Equal(2, lines[1].Points.Zip(lines[1].Points.Skip(1).Append(lines[1].Points[0]), Vector2.Distance).Count(gap => gap > 0.2));
+        var gaps = lines[1].Points.Zip(lines[1].Points.Skip(1).Append(lines[1].Points[0]), Vector2.Distance);
+        Assert.Equal(2, gaps.Count(gap => gap > 0.2));
     }
 
     [Fact]

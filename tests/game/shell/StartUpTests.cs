@@ -52,7 +52,8 @@ public sealed class StartUpTests
     [InlineData(165, 144)]
     public void TheFrameRateFollowsTheDisplay(int refreshRate, int expected)
     {
-        using var app = Launch.AtSelection(new() { Host = (folder, seed) => new HeadlessHost(folder, seed) { RefreshRate = refreshRate } });
+        using var app = Launch.AtSelection(
+            new() { Host = (folder, seed) => new HeadlessHost(folder, seed) { RefreshRate = refreshRate } });
         Assert.Equal(expected, Screen.TargetFrameRate);
     }
 

@@ -16,7 +16,8 @@ public static class Interruptions
 
         if (AdsHelper.instance?.IsOnBreak == true && Time.Scale > 0)
         {
-            app.WaitUntil("the ad break to end", () => !AdsHelper.instance.IsOnBreak || app.Runtime.Takeover is { ActiveInHierarchy: true });
+            app.WaitUntil("the ad break to end", () =>
+                !AdsHelper.instance.IsOnBreak || app.Runtime.Takeover is { ActiveInHierarchy: true });
             return true;
         }
 
@@ -42,6 +43,8 @@ public static class Interruptions
         }
 
         app.Release();
+        app.Wait(0.3);
+        app.Shot("rating");
         app.Tap("Rating panel/Card/Close");
         return true;
     }

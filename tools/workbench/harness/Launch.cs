@@ -19,10 +19,11 @@ public static class Launch
     /// <summary>The app just after the tile of a game has opened it.</summary>
     public static App At(GameEntry game, LaunchOptions? options = null) => AtSelection(options).Going(app => app.Open(game));
 
-    public static App At(string id, LaunchOptions? options = null) =>
-        At(Games.WithId(id) ?? throw new UsageException($"There is no game \"{id}\". Choose from: {string.Join(' ', Games.All)}"), options);
+    public static App At(string id, LaunchOptions? options = null) => At(
+        Games.WithId(id) ?? throw new UsageException($"There is no game \"{id}\". Choose from: {string.Join(' ', Games.All)}"),
+        options);
 
-    /// <summary>From the first frame of a launch or relaunch: through the gate if it is up, the loading bar and the home screen.</summary>
+    /// <summary>From a launch or relaunch: through the gate if it is up, the loading bar and the home screen.</summary>
     public static void ReachSelection(this App app)
     {
         app.WaitUntil("the gate or the home screen", () => app.Sees("Accept") || Scenes.Active.Name == SceneNames.Home);
@@ -69,10 +70,10 @@ public static class Launch
         app.WaitForSelection();
     }
 
-    /// <summary>Waits until the completion panel is up and nothing covers it. Its buttons are "Home", "Retry", "Next" and "Gallery".</summary>
+    /// <summary>Waits for the completion panel. Its buttons are "Home", "Retry", "Next" and "Gallery".</summary>
     public static void WaitForWin(this App app, double timeout = 30) => app.WaitForPanel("Win panel", timeout);
 
-    /// <summary>Waits until the fail panel is up and nothing covers it. Its buttons are "Home" and "Retry".</summary>
+    /// <summary>Waits for the fail panel. Its buttons are "Home" and "Retry".</summary>
     public static void WaitForFail(this App app, double timeout = 30) => app.WaitForPanel("Fail panel", timeout);
 
     private static void WaitForPanel(this App app, string name, double timeout)

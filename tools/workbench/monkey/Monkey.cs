@@ -46,7 +46,8 @@ public sealed class Monkey
             }
             catch (PlayException failure)
             {
-                throw new PlayException($"Event {done} of seed {app.Options.Seed}, in \"{Scenes.Active.Name}\": {failure.Message}", failure);
+                var when = $"Event {done} of seed {app.Options.Seed}, in \"{Scenes.Active.Name}\"";
+                throw new PlayException($"{when}: {failure.Message}", failure);
             }
         }
 
@@ -82,8 +83,10 @@ public sealed class Monkey
         var mayLeave = dice.Next(12) == 0;
         List<Vector2> spots =
         [
-            .. app.All<Button>().Select(button => button.Node).Where(node => (mayLeave || node.Name != "Home") && App.CanTap(node)).Select(App.Aim),
-            .. app.All<Collider>().Select(collider => Camera.Main.WorldToScreen(collider.Bounds.Center)).Where(new Rect(default, Screen.Size).Contains),
+            .. app.All<Button>().Select(button => button.Node)
+                .Where(node => (mayLeave || node.Name != "Home") && App.CanTap(node)).Select(App.Aim),
+            .. app.All<Collider>().Select(collider => Camera.Main.WorldToScreen(collider.Bounds.Center))
+                .Where(new Rect(default, Screen.Size).Contains),
         ];
         return spots.Count == 0 ? Anywhere() : spots[dice.Next(spots.Count)];
     }

@@ -51,10 +51,10 @@ public sealed class Outliner : Component
         return [.. Arc(end, radius, start, 0, half), side - end, .. Arc(-end, radius, start, half, circleCornerCount - half), end - side];
     }
 
-    private IEnumerable<Vector2> Arc(Vector2 center, float radius, float startAngle, int firstCorner, int corners) => Enumerable
-        .Range(firstCorner, corners)
-        .Select(corner => startAngle - (MathF.Tau * corner / circleCornerCount))
-        .Select(angle => center + (radius * new Vector2(MathF.Sin(angle), MathF.Cos(angle))));
+    private IEnumerable<Vector2> Arc(Vector2 center, float radius, float startAngle, int firstCorner, int corners) =>
+        Enumerable.Range(firstCorner, corners)
+            .Select(corner => startAngle - (MathF.Tau * corner / circleCornerCount))
+            .Select(angle => center + (radius * new Vector2(MathF.Sin(angle), MathF.Cos(angle))));
 
     private LineRenderer Draw(Collider collider, IEnumerable<Vector2> points)
     {

@@ -21,7 +21,8 @@ public sealed record GameEntry(string Id, string Title, string Label, GameKind K
     /// <summary>A game whose first scene is named after its pack travels in that pack; all others are in the build.</summary>
     public bool IsInBuild => Pack?.Name != SceneName;
 
-    public IEnumerable<AssetPack> Packs => Pack is null ? LevelPacks : [IsInBuild ? Pack : Pack with { Scenes = Scenes }, .. LevelPacks];
+    public IEnumerable<AssetPack> Packs =>
+        Pack is null ? LevelPacks : [IsInBuild ? Pack : Pack with { Scenes = Scenes }, .. LevelPacks];
 
     public override string ToString() => Id;
 }

@@ -4,7 +4,8 @@ namespace Quillory.Shell;
 public static partial class Kit
 {
     /// <summary>A burst of stars each time it is played; in the world or on a canvas, whichever its parent is in.</summary>
-    public static ParticleSystem Sparkles(this Node parent, string name, Vector2 at = default, float scale = 1, bool playOnEnable = false)
+    public static ParticleSystem Sparkles(
+        this Node parent, string name, Vector2 at = default, float scale = 1, bool playOnEnable = false)
     {
         var inWorld = parent.GetInParents<Canvas>() is null;
         return parent.Child(name, at).Scaled(inWorld ? scale / Sprite.DefaultPixelsPerUnit : scale).Add(new ParticleSystem

@@ -13,7 +13,8 @@ public static partial class Kit
         root.Add<Modal>();
         var card = root.Image("Card", Tinted("ui/panel", color), new(0, 70), size).Node;
         card.Add<PopIn>();
-        var ribbon = card.Plate("Ribbon", Tinted("ui/ribbon", color), new(0, -10), new(Math.Min(size.X - 160, 760), 190), Anchor.Top).Node;
+        var ribbonSize = new Vector2(Math.Min(size.X - 160, 760), 190);
+        var ribbon = card.Plate("Ribbon", Tinted("ui/ribbon", color), new(0, -10), ribbonSize, Anchor.Top).Node;
         ribbon.Text("Title", title, 80, new(0, 17), new(ribbon.Size.X - 210, 120));
         return new(root, card);
     }
@@ -68,8 +69,9 @@ public static partial class Kit
     }
 
     /// <summary>Opens the scene's settings panel from the top right corner of a canvas.</summary>
-    public static Button SettingsButton(this Node canvas) =>
-        canvas.RoundButton("Settings", "settings", () => SettingsPanel.instance.OpenSettings(), TopRightCorner, Anchor.TopRight).Silent();
+    public static Button SettingsButton(this Node canvas) => canvas
+        .RoundButton("Settings", "settings", () => SettingsPanel.instance.OpenSettings(), TopRightCorner, Anchor.TopRight)
+        .Silent();
 
     /// <summary>A popup of the scene's own that blocks the game while the network is away, whatever the remote settings say.</summary>
     public static InternetConnectionChecker AddOfflinePopup(this Node stage)

@@ -34,7 +34,8 @@ public static partial class Kit
     public static Image ProgressBar(
         this Node parent, string name, Vector2? at = null, float width = 560, Color? color = null, Anchor? anchor = null)
     {
-        var track = parent.Plate(name, "ui/progress-track", at ?? new(0, -110), new(width, 64), anchor ?? (at is null ? Anchor.Top : null));
+        anchor ??= at is null ? Anchor.Top : null;
+        var track = parent.Plate(name, "ui/progress-track", at ?? new(0, -110), new(width, 64), anchor);
         var fill = track.Node.Plate("Fill", Tinted("ui/progress-fill", color), size: new(width - 24, 40));
         fill.FillAmount = 0;
         return fill;
@@ -63,7 +64,8 @@ public static partial class Kit
     }
 
     /// <summary>A stretched or nine-slice image that lets the pointer through.</summary>
-    public static Image Plate(this Node parent, string name, Sprite? art, Vector2 at = default, Vector2? size = null, Anchor? anchor = null)
+    public static Image Plate(
+        this Node parent, string name, Sprite? art, Vector2 at = default, Vector2? size = null, Anchor? anchor = null)
     {
         var image = parent.Image(name, art, at, size, anchor);
         image.BlocksPointer = false;

@@ -47,8 +47,9 @@ internal static class HomeScene
         void Cloud(Vector2 at, float width, float period) =>
             canvas.Picture("Cloud", "shell/cloud", at, new(width)).Node.Add(new Sway { Drift = new(70, 0), Period = period });
 
-        void Balloon(Vector2 at, Color color, float period) => canvas.Picture("Balloon", Art.Get("shell/balloon").With("color", color), at)
-            .Node.Scaled(0.85f).Add(new Sway { Drift = new(0, 26), Rock = 5, Period = period });
+        void Balloon(Vector2 at, Color color, float period) =>
+            canvas.Picture("Balloon", Art.Get("shell/balloon").With("color", color), at).Node.Scaled(0.85f)
+                .Add(new Sway { Drift = new(0, 26), Rock = 5, Period = period });
     }
 
     private static void AddHedgehog(Node hedgehog)

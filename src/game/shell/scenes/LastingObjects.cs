@@ -46,14 +46,16 @@ internal static class LastingObjects
 
     private static Node RatingPanel(Node helper)
     {
-        var dialog = helper.Canvas("Rating", CanvasOrder.Rating).Dialog("Rating panel", "Do you like it?", new(960, 900), Palette.Yellow);
+        var dialog = helper.Canvas("Rating", CanvasOrder.Rating)
+            .Dialog("Rating panel", "Do you like it?", new(960, 900), Palette.Yellow);
         dialog.Card.Picture("Hedgehog", "shell/hedgehog-cheer", new(0, 100), new(480));
         var stars = new Star_Controller { Star = new Node[5], StarParticle = new Node[5] };
         Action[] sparkle = [stars.Star1, stars.Star2, stars.Star3, stars.Star4, stars.Star5];
         foreach (var (index, showSparkles) in sparkle.Index())
         {
             var place = new Vector2((index - 2) * 165, -250);
-            var slot = dialog.Card.Button($"Star {index + 1}", "ui/star-empty", () => stars.RateStar(index + 1), place, new(160, 153)).Node;
+            var count = index + 1;
+            var slot = dialog.Card.Button($"Star {count}", "ui/star-empty", () => stars.RateStar(count), place, new(160, 153)).Node;
             var star = slot.Picture("Lit", "ui/star", size: slot.Size).Node.Scaled(2).Hide();
             star.Add(new AudioSource { Clip = Sounds.Get("common/star"), Pitch = 1 + (index * 0.12f) });
             star.Add(new Animator(new Clip("Land").Event(0.1f, showSparkles)) { Entry = "Land" });
