@@ -6,7 +6,7 @@ namespace Quillory.Workbench;
 /// <summary>Dresses a doll through every step, decorates and takes her photo, and looks her up in the album.</summary>
 public sealed class DressUpPlayer : IPlayer
 {
-    // What to pick at each step; the hair and the dress are locked. Null keeps what she has on.
+    // What to pick at each step; the hair is locked. Null keeps what she has on.
     private static readonly string?[] Look = ["3", "2", "2", "6", "4", "4", null, "1", "4", "2", "1", "2", "1", "2"];
 
     public string Game => "dressup";
@@ -15,21 +15,17 @@ public sealed class DressUpPlayer : IPlayer
     {
         app.Wait(1.6);
         app.Shot("boutique");
-        for (var round = 0; round < Math.Min(app.Options.Levels, 3); round++)
-        {
-            app.StartDoll();
-            DressThroughEveryStep(app);
-            app.FramePhoto();
-            Decorate(app);
-            app.Tap("Screenshot");
-            app.Tap("Capture");
-            app.WaitForWin();
-            app.Tap("Gallery");
-            app.WaitForAlbum();
-            app.Shot("album");
-            app.Tap("Album/Close");
-        }
-
+        app.StartDoll();
+        DressThroughEveryStep(app);
+        app.FramePhoto();
+        Decorate(app);
+        app.Tap("Screenshot");
+        app.Tap("Capture");
+        app.WaitForWin();
+        app.Tap("Gallery");
+        app.WaitForAlbum();
+        app.Shot("album");
+        app.Tap("Album/Close");
         app.GoHome();
     }
 
