@@ -29,6 +29,7 @@ public static class PortraitSalon
         stage.Sprite("Counter", $"{art}/counter", SalonKit.ArtPoint(0, CounterY), CounterOrder);
         stage.Music(music);
         salon.miniParticals = stage.Sparkles("Task burst", Seat, scale: 1.5f);
+        (salon.miniParticals.Area, salon.miniParticals.Burst) = (new(420), 30);
 
         var ui = stage.Canvas("UI");
         ui.AddProgressBar(salon);

@@ -27,6 +27,7 @@ public static partial class SalonKit
         {
             var item = makeItem(itemName);
             var cell = view.Content.Cell(itemName, null, () => tapped(item)).Node;
+            cell[0].SizeDelta = new(-36);
             cell.LockBadge(video: true);
             cell.Add(item).isLock = view.Content.Children.Count % LockEvery == 0;
             item.Applied += () =>
@@ -36,7 +37,7 @@ public static partial class SalonKit
             };
         }
 
-        hint.Tap(new Spot(view.Content[1], new(30, -40)));
+        hint.Tap(new Spot(view.Content[1], new(0, -50)));
         var rest = tray.AnchoredPosition;
         tray.AnchoredPosition = rest.WithY(TrayHiddenY);
         view.Enabled = false;

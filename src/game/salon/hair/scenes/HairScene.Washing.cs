@@ -75,7 +75,7 @@ public sealed partial class HairScene
         var comb = step.Tool<ItemDrag>("Comb", "hair/tools/comb", ToolRest).SlidingIn(delay: 0.4f);
         step.Painter("Tangled hair", Hair("tangled"), painter, "salon/comb", order: Layer.Tangled)
             .WorkedBy(comb, salon.CompleteTool2, Crown, HintWidth);
-        salon.tutorial = painter.Node[0];
+        salon.tutorial = comb.Node.Sprite("Glow", "ui/glow", new(0, -0.3f), ToolOrder - 1, scale: 2.5f).Node.Pulsing(0.2f);
         return step;
     }
 

@@ -33,8 +33,8 @@ public sealed partial class MakeoverScene
             cream = [.. Dabs.Places.Select(place => step.Sprite("Cream", "makeover/care/cream", place, Layer.Care).Node)],
             fadeSprite = step.Sprite("Foam", Foam, order: Layer.Care),
             fadeInDuration = 3,
-            hand1 = Hand(ArtPoint(-270, 330)),
-            hand2 = Hand(ArtPoint(270, 330)),
+            hand1 = Hand(ArtPoint(-290, 400)),
+            hand2 = Hand(ArtPoint(290, 400)),
             handTransform = step.Sprite("Hint", "ui/hand", ArtPoint(-288, 60), ToolOrder + 1).Node,
             Particals = step.Bubbles(new(2.8f)),
         });
@@ -45,7 +45,7 @@ public sealed partial class MakeoverScene
         foreach (var hand in new[] { massage.hand1, massage.hand2 })
         {
             Vector2 Place(float x, float y) => ArtPoint(x, y) * SideOf(hand.LocalPosition);
-            Vector2[] circle = [Place(180, 170), Place(220, 90), Place(170, 30), Place(130, 110)];
+            Vector2[] circle = [Place(190, 250), Place(235, 200), Place(200, 150), Place(155, 200)];
             reach.Position(hand, (0, hand.LocalPosition), (0.3f, circle[0]));
             rub.Eased(Ease.Linear).Position(hand, [.. Enumerable.Range(0, 17).Select(key => (key * 0.15f, circle[key % circle.Length]))]);
         }
@@ -56,7 +56,7 @@ public sealed partial class MakeoverScene
         Node Hand(Vector2 at)
         {
             var hand = step.Sprite("Hand", ToolArt("hand"), at, ToolOrder).Node;
-            (hand.Scale, hand.LocalRotation) = (SideOf(at), 18 * MathF.Sign(at.X));
+            (hand.Scale, hand.LocalRotation) = (SideOf(at) * 0.85f, 18 * MathF.Sign(at.X));
             return hand;
         }
     }

@@ -17,8 +17,12 @@ public sealed partial class MakeoverScene
     /// <summary>An empty canvas for a design that is yet to be picked.</summary>
     private static Sprite Bare(float width, float height) => Art.Get("salon/blank").Crop(0, 0, width, height);
 
-    private static ItemDrag Pen(Node step, string name, Vector2 rack) =>
-        Rack(step, rack, PenRackScale).Tool<ItemDrag>(name, ToolArt(name), MakeoverSalonManager.PenAway, 1 / PenRackScale);
+    private static ItemDrag Pen(Node step, string name, Vector2 rack)
+    {
+        var pen = Rack(step, rack, PenRackScale).Tool<ItemDrag>(name, ToolArt(name), MakeoverSalonManager.PenAway);
+        pen.Node.Scaled(1 / PenRackScale);
+        return pen;
+    }
 
     private void AddMakeupSteps()
     {
@@ -111,16 +115,16 @@ public sealed partial class MakeoverScene
             var goingIn = group.Sprite("Going in", null, order: Layer.Liner).Node.Hide();
             var relay = goingIn.Add<AnimationFunctionCalling>();
             goingIn.Add(new AudioSource { Clip = Sounds.Get("salon/dab") });
-            var settle = new Clip("Settle").Scale(goingIn, (0, 1.5f), (0.45f, 0.9f), (0.6f, 1)).Event(0, relay.SoundCall);
+            var settle = new Clip("Settle").Scale(goingIn, (0, 0.6f), (0.35f, 1.2f), (0.6f, 1)).Event(0, relay.SoundCall);
             goingIn.Add(new Animator(settle.Event(0.8f, () => inPlace(relay))) { Entry = settle.Name });
 
-            var lens = group.Sprite("Lens", null, new(4, -1.25f), ToolOrder + 1).Node.Hide();
+            var lens = group.Sprite("Lens", null, new(4, -1.45f), ToolOrder + 1, scale: 0.6f).Node.Hide();
             var wand = lens.Sprite("Wand", ToolArt("lens-wand"), order: ToolOrder);
             var tool = lens.AsTool<ItemDrag>(wand.LocalBounds);
-            AddSpot(spot, new DropFalse { eyeBalls = true, otherCollider = AddTip(tool, 0.4f) }, "salon/dab");
+            AddSpot(spot, new DropFalse { eyeBalls = true, otherCollider = AddTip(tool, 0.8f) }, "salon/dab");
             spot.HintHand().Drag(tool.Grip(), spot);
             animator.Add(new Clip(state).Eased(Ease.OutCubic)
-                .Position(lens, (0, lens.LocalPosition), (seconds, new(0.5f, -1.25f)))
+                .Position(lens, (0, lens.LocalPosition), (seconds, new(0.7f, -1.45f)))
                 .Event(0, () => lens.Show()));
             return (lens, goingIn);
         }

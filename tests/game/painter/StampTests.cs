@@ -1,0 +1,122 @@
+using Quillory.Painter;
+using static Quillory.Tests.Painter.Easel;
+
+namespace Quillory.Tests.Painter;
+
+public class StampTests
+{
+    [Theory]
+    [InlineData(255, 1, false, 0)]
+    [InlineData(255, 0.5f, false, 127)]
+    [InlineData(249, 0.9f, true, 0)]
+    [InlineData(248, 0.9f, true, 24)]
+    public void SolidPaintTruncatesIgnoresItsOwnAlphaAndIsBoostedOnTheBaseColour(byte grey, float flow, bool baseAware, byte green)
+    {
+        var painter = new NewLipArt.Paint { color = new(1, 0, 0, 0.2f), flow = flow, baseAware = baseAware, autoFill = false };
+        using var easel = new Easel(painter, [new(grey, grey, grey, 255), default]);
+
+        easel.Stamp(0, 2);
+
+        Assert.Equal((green, 255, 0), (easel.Shown[0, 0].G, easel.Shown[0, 0].A, easel.Shown[1, 0].A));
+    }
+
+    [Theory]
+    [InlineData("makeover")]
+    [InlineData("hair")]
+    public void ARevealedDesignStopsAtItsOwnAlphaAndKeepsTheBases(string variant)
+    {
+        using var easel = new Easel(Variant(variant), Row(1, new(0, 0, 255, 200)), design: [Red with { A = 128 }]);
+        (easel.Painter.flow, easel.Painter.autoFill) = (0.25f, false);
+
+        easel.Stamp(0);
+        Assert.Equal(new Color32(32, 0, 223, 200), easel.Shown[0, 0]);
+
+        Enumerable.Range(0, 6).ToList().ForEach(_ => easel.Stamp(0));
+        Assert.Equal((new Color32(128, 0, 127, 200), 1), (easel.Shown[0, 0], easel.Painter.GetProgress01()));
+    }
+
+    [Theory]
+    [InlineData("makeover", 255)]
+    [InlineData("hair", 255)]
+    [InlineData("lips", 0)]
+    [InlineData("global", 0)]
+    public void OnlyTheRevealingPaintersLeaveEmptyPartsOfADesignAlone(string variant, byte level)
+    {
+        using var easel = new Easel(Variant(variant), Row(4, White), design: [default]);
+
+        easel.Stamp(0);
+
+        Assert.Equal(new Color32(level, level, level, 255), easel.Shown[0, 0]);
+    }
+
+    [Fact]
+    public void FadingInStartsTransparentAndCountsByAlpha()
+    {
+        var painter = new MakeoverSalon.Paint { fadeIn = true, flow = 0.45f, autoFill = false };
+        using var easel = new Easel(painter, Row(2, White), design: [Red with { A = 200 }]);
+        Assert.All(easel.Shown.Pixels, pixel => Assert.Equal(0, pixel.A));
+
+        easel.Stamp(0);
+        Assert.Equal((Red with { A = 90 }, 0), (easel.Shown[0, 0], painter.GetProgress01()));
+        easel.Stamp(0);
+        Assert.Equal((180, 0.5f), (easel.Shown[0, 0].A, painter.GetProgress01()));
+        easel.Stamp(0);
+        Assert.Equal(200, easel.Shown[0, 0].A);
+    }
+
+    [Fact]
+    public void ADesignIsSampledBilinearlyAndWrapsAtItsFarEdge()
+    {
+        var ramp = TextureOf([new(0, 0, 0, 255), new(200, 0, 0, 255)]);
+        byte[] Reds(int width, float tiling, float offset) =>
+            [.. OverlaySampler.Resample(ramp, width, 1, new(tiling, 1), new(offset, 0)).Select(pixel => pixel.R)];
+
+        Assert.Equal([0, 50, 100, 150, 0], Reds(5, tiling: 1, offset: 0));
+        Assert.Equal([50, 150, 50, 150, 50], Reds(5, tiling: 2, offset: 0.25f));
+        Assert.Equal([100], Reds(1, tiling: 1, offset: -0.5f));
+    }
+
+    [Fact]
+    public void AStampIsClippedMarksOnlyItsOwnBoxAndAllocatesNothing()
+    {
+        var painter = new HairSaloon.Paint { brushTexture = TextureOf(Row(4, White)), autoFill = false };
+        using var easel = new Easel(painter, Row(20, White), design: [Red]);
+
+        painter.Stamp(20, 0);
+        Assert.True(painter.Canvas!.Dirty.IsEmpty);
+        painter.Stamp(-2, 0);
+        Assert.Equal(new PixelBox(0, 0, 2, 1), painter.Canvas.Dirty);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        painter.Stamp(18, 0);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal([0, 1, 18, 19], Enumerable.Range(0, 20).Where(x => easel.Shown[x, 0] == Red));
+    }
+
+    [Fact]
+    public void UploadsWaitForEnoughAreaAndForTheirTurnButNotPastTheEnd()
+    {
+        using var easel = new Easel(new HairSaloon.Paint { color = Red, applyFps = 0, minUploadArea = 4 }, Row(100, White));
+        var uploads = easel.Shown.Version;
+
+        easel.Stamp(0, 3);
+        easel.App.Step();
+        easel.Stamp(3);
+        easel.App.Step(4);
+        Assert.Equal(uploads, easel.Shown.Version);
+        easel.App.Step(3);
+        Assert.Equal(uploads + 1, easel.Shown.Version);
+
+        easel.Stamp(4);
+        easel.Painter.Enabled = false;
+        Assert.Equal(uploads + 2, easel.Shown.Version);
+
+        easel.Painter.Enabled = true;
+        Assert.Equal(White, easel.Shown[0, 0]);
+        easel.Stamp(0, 10);
+        easel.App.Step();
+        easel.Painter.onProgressChanged += _ => Assert.True(easel.Painter.Canvas!.Dirty.IsEmpty);
+        easel.Stamp(10, 80);
+        Assert.Single(easel.Completions);
+    }
+}

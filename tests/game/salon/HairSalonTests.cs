@@ -1,0 +1,76 @@
+using HairSaloon;
+using Quillory.Shell;
+using static Quillory.Tests.Salon.SalonPlay;
+
+namespace Quillory.Tests.Salon;
+
+public class HairSalonTests
+{
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void TenStepsLeadToHerPortraitWithTheChosenHair(bool newPlacement, int seed)
+    {
+        using var app = At(Games.Hair, newPlacement, seed);
+        var (salon, player) = (app.Find<HairSaloonManager>(), new HairPlayer());
+        Assert.NotEmpty(player.Steps(app).ToList());
+        app.WaitForWin();
+
+        var portrait = salon.completionContainer[0];
+        Assert.Equal($"1 ({HairSaloonManager.FinalHairStyle})", HairSaloonManager.SelectHair!.Name);
+        Assert.Subset(Pictures(portrait).ToHashSet(), new HashSet<Sprite> { HairSaloonManager.SelectHair, Pictures(salon.HairAccessoires).Single() });
+        Assert.Equal((Screen.Center.X, 53), (MathF.Round(portrait.ToScreen().X), portrait.LocalPosition.Y));
+        Assert.True(player.ScribbleSeconds.TrueForAll(seconds => seconds is >= 3 and <= 10), string.Join(" ", player.ScribbleSeconds));
+
+        app.GoHome();
+        Assert.Equal(["Start", .. Activities(10), "Complete", "Home"], app.ReportedSteps("MainGame", "HairSalon"));
+    }
+
+    [Fact]
+    public void ALockedItemOpensOnlyAfterItsAdAndStaysOpenAfterARelaunch()
+    {
+        using var app = At(Games.Hair);
+        var style = ReachLockedStyle(app);
+        app.Interruptions.Remove(Interruptions.SitThroughAd);
+
+        app.Tap(style);
+        app.GiveUpAd();
+        Assert.Equal((true, 0), (style.Node[1].Active, HairSaloonManager.FinalHairStyle));
+
+        app.Wait(3);
+        app.Tap(style);
+        app.WatchAd();
+        Assert.Equal((false, 3, 1), (style.Node[1].Active, HairSaloonManager.FinalHairStyle, Prefs.GetInt("hair/styles/3")));
+
+        app.Interruptions.Add(Interruptions.SitThroughAd);
+        app.Relaunch();
+        app.ReachSelection();
+        app.Open(Games.Hair);
+        style = ReachLockedStyle(app);
+        app.Tap(style);
+        Assert.Equal((false, 3), (style.Node[1].Active, HairSaloonManager.FinalHairStyle));
+    }
+
+    [Fact]
+    public void LeavingWithAToolOnItsWayOutAndComingBackStartsACleanGame()
+    {
+        using var app = At(Games.Hair);
+        new HairPlayer().Steps(app).PlayUntil("Comb");
+        app.GoHome();
+        Assert.Empty(Audio.Playing.Where(sound => sound.StartsWith("salon/", StringComparison.Ordinal)));
+
+        app.Open(Games.Hair);
+        Assert.Equal(leafScript.LeafCount, app.All<leafScript>().Count);
+        new HairPlayer().Steps(app).PlayUntil("Lather");
+
+        Assert.Equal(["Start", .. Activities(2), "Home", "Start", .. Activities(4)], app.ReportedSteps("MainGame", "HairSalon"));
+    }
+
+    private static ScroolPanelWorking ReachLockedStyle(App app)
+    {
+        new HairPlayer().Steps(app).PlayUntil("Dry");
+        var style = app.Find<ScroolPanelWorking>(item => item.Node.Name == "3");
+        app.Wait(1);
+        return style;
+    }
+}

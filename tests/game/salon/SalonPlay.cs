@@ -1,0 +1,24 @@
+using Quillory.Shell;
+
+namespace Quillory.Tests.Salon;
+
+/// <summary>What the tests of the makeover and the hair salon share.</summary>
+internal static class SalonPlay
+{
+    /// <summary>A launch whose analytics and ads have started, so that no event of the game is dropped.</summary>
+    public static App At(GameEntry game, bool newPlacement = false, int seed = 1)
+    {
+        var flag = newPlacement ? "true" : "false";
+        var remote = ServiceAnswers.Remote($"\"Ads_Placement_New\":{flag},\"First_Ad_Frequency\":15,\"InGame_Ads_Frequency\":15");
+        return Launch.At(game, ServiceAnswers.Launching(remote) with { Seed = seed });
+    }
+
+    public static IEnumerable<string> Activities(int count) => Enumerable.Range(1, count).Select(number => $"Activity{number}");
+
+    /// <summary>Plays up to and including the first step of that name.</summary>
+    public static void PlayUntil(this IEnumerable<string> steps, string name) => Assert.Contains(name, steps);
+
+    /// <summary>The pictures that show under a node.</summary>
+    public static List<Sprite> Pictures(Node node) =>
+        [.. node.AllInChildren<SpriteRenderer>().Where(shown => shown.Alpha > 0).Select(shown => shown.Sprite).OfType<Sprite>()];
+}
