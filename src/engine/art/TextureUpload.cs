@@ -5,6 +5,8 @@ namespace Quillory.Engine;
 /// <summary>The drawable copy of a texture, on the graphics card or in memory, kept up to date one changed rectangle at a time.</summary>
 internal sealed class TextureUpload(Texture texture)
 {
+    private const int PatchStep = 64;
+
     private static readonly SKPaint Overwrite = new() { BlendMode = SKBlendMode.Src };
 
     private SKSurface? surface;
@@ -49,8 +51,17 @@ internal sealed class TextureUpload(Texture texture)
         return raster is null;
     }
 
+    // The card keeps a buffer for every size of patch that it has seen, so patches come in few sizes.
+    private static (int Start, int Length) Widen(int start, int length, int limit)
+    {
+        length = Math.Min((length + PatchStep - 1) / PatchStep * PatchStep, limit);
+        return (Math.Min(start, limit - length), length);
+    }
+
     private unsafe void Upload(SKCanvas canvas)
     {
+        var (across, up) = (Widen(stale.Left, stale.Width, texture.Width), Widen(stale.Top, stale.Height, texture.Height));
+        stale = SKRectI.Create(across.Start, up.Start, across.Length, up.Length);
         fixed (Color32* first = &texture[stale.Left, stale.Top])
         {
             using var patch = SKImage.FromPixelCopy(Texture.InfoFor(stale.Width, stale.Height), (nint)first, texture.Width * sizeof(Color32));
