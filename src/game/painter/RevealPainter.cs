@@ -17,6 +17,12 @@ public abstract class RevealPainter : ToolPainter
 
     private protected sealed override int CountedPixels => Design is null ? base.CountedPixels : _progressTotal;
 
+    protected sealed override void OnDestroy()
+    {
+        base.OnDestroy();
+        (_base, _overlayLayer) = ([], []);
+    }
+
     private protected sealed override void OnCanvasCopied()
     {
         base.OnCanvasCopied();

@@ -34,7 +34,7 @@ public abstract partial class SpritePainter : Component
     private Stroke stroke = new(1, EPS);
     private float _nextApplyTime;
 
-    /// <summary>Null until the first set-up.</summary>
+    /// <summary>Null before the first set-up and once the painter is destroyed.</summary>
     public PaintCanvas? Canvas { get; private set; }
 
     private protected Color32[] Pixels => Canvas?.Pixels ?? [];
@@ -61,6 +61,9 @@ public abstract partial class SpritePainter : Component
 
     /// <summary>There is no later frame to show what is still waiting.</summary>
     protected sealed override void OnDisable() => Canvas?.Upload();
+
+    /// <summary>A game's controller keeps hold of its finished steps, and their buffers run to many megabytes.</summary>
+    protected override void OnDestroy() => (Canvas, overlayTexture, _overlayMap, _paintedMask) = (null, null, null, []);
 
     /// <summary>Decides whether this frame paints, and where.</summary>
     private protected abstract void HandleMouse();

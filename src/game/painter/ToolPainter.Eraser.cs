@@ -26,6 +26,12 @@ public abstract partial class ToolPainter
     public float GetEraserProgress01() =>
         trackEraserProgress && _totalEraserTargetCount > 0 ? MathX.Clamp01(_erasedCount / (float)_totalEraserTargetCount) : 0;
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        (_eraserEligibleMask, _erasedMask) = ([], []);
+    }
+
     private protected override void OnCanvasCopied() => InitEraserEligibility();
 
     private protected override void SetUpProgress()

@@ -57,7 +57,7 @@ public class HairSalonTests
         using var app = At(Games.Hair);
         new HairPlayer().Steps(app).PlayUntil("Comb");
         app.GoHome();
-        Assert.Empty(Audio.Playing.Where(sound => sound.StartsWith("salon/", StringComparison.Ordinal)));
+        Assert.DoesNotContain(Audio.Playing, sound => sound.StartsWith("salon/", StringComparison.Ordinal));
 
         app.Open(Games.Hair);
         Assert.Equal(leafScript.LeafCount, app.All<leafScript>().Count);

@@ -6,7 +6,7 @@ namespace MakeoverSalon;
 // Cleaning her face: mud, stray hairs and pimples; foam, rinse, clay mask and towel; foundation.
 public sealed partial class MakeoverScene
 {
-    private const int FaceBrush = 260;
+    private const int FaceBrush = 230;
 
     private static readonly Sprite Foam = "makeover/care/foam";
     private static readonly Sprite Mask = "makeover/care/mask";
@@ -72,7 +72,7 @@ public sealed partial class MakeoverScene
     private Node AddClayMask(Node step)
     {
         var brush = Rack(step).Tool<ItemDrag>("Mask brush", ToolArt("mask-brush"), PortraitSalon.ToolRest).SlidingIn();
-        var clay = step.Painter("Mask", Mask, FadingIn(FaceBrush - 40, flow: 1, Mask), "salon/cream", order: Layer.Care);
+        var clay = step.Painter("Mask", Mask, FadingIn(FaceBrush - 50, flow: 1, Mask), "salon/cream", order: Layer.Care);
 
         // The towel's step brings a mask of its own to wipe away.
         clay.WorkedBy(brush, salon.Tool6Complete).onProgressChanged += _ => clay.Node.Hide();

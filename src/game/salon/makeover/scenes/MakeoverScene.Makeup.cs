@@ -60,7 +60,7 @@ public sealed partial class MakeoverScene
 
         Paint OnEye(Vector2 eye, Action painted)
         {
-            var painter = step.Painter("Eye", Bare(300, 300), FadingIn(150, flow: 0.55f), sound, eye, order);
+            var painter = step.Painter("Eye", Bare(300, 300), FadingIn(170, flow: 0.085f), sound, eye, order);
             painter.WorkedBy(pen, painted, ArtPoint(0, -76), hintWidth: 260).Node[0].Hide();
             return painter;
         }
@@ -69,7 +69,7 @@ public sealed partial class MakeoverScene
     private void AddBrows()
     {
         var step = salon.tool15 = girl.Step("Brows");
-        var brows = step.Painter("Brows", Bare(560, 180), FadingIn(150, flow: 0.35f), "salon/pencil", BrowLine, Layer.Brows);
+        var brows = step.Painter("Brows", Bare(560, 180), FadingIn(170, flow: 0.06f), "salon/pencil", BrowLine, Layer.Brows);
         brows.WorkedBy(Pen(step, "brow-pencil", BrowPenRack), salon.Tool15Complete, hintWidth: 380).Node[0].Hide();
         salon.tool14 = Picker("brows", item => item.EyeBrows(), brows.Node);
     }
@@ -136,7 +136,7 @@ public sealed partial class MakeoverScene
         var lipstick = Pen(step, "lipstick", PenRack);
         lipstick.Node.LocalPosition = PenOnCounter;
         var coat = Art.Get("makeover/lipstick-coat");
-        step.Painter("Lips", coat, FadingIn(170, flow: 0.12f, coat), "salon/cream", ArtPoint(0, 222), Layer.Skin)
+        step.Painter("Lips", coat, FadingIn(200, flow: 0.017f, coat), "salon/cream", ArtPoint(0, 222), Layer.Skin)
             .WorkedBy(lipstick.SlidingIn(), salon.Tool20Complete, hintWidth: 150);
     }
 
@@ -146,7 +146,7 @@ public sealed partial class MakeoverScene
         var brush = Pen(step, "blush-brush", PenRack);
         var enter = new Clip("Enter").Eased(Ease.OutCubic).Position(brush.Node, (0, brush.Node.LocalPosition), (0.7f, PenOnCounter));
         step.Add(new Animator(enter.Event(0.7f, step.Add<AnimationFunctionCalling>().AnimatorDisable)) { Entry = enter.Name, Enabled = false });
-        step.Painter("Cheeks", Bare(620, 240), FadingIn(230, flow: 0.22f), "salon/powder", ArtPoint(0, 140), Layer.Skin)
+        step.Painter("Cheeks", Bare(620, 240), FadingIn(260, flow: 0.035f), "salon/powder", ArtPoint(0, 140), Layer.Skin)
             .WorkedBy(brush, salon.Tool21Complete, hintWidth: 400).Node[0].Hide();
         salon.tool22 = Picker("blush", item => item.BlushApply());
     }
