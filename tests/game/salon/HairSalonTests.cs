@@ -13,8 +13,7 @@ public class HairSalonTests
     {
         using var app = At(Games.Hair, newPlacement, seed);
         var (salon, player) = (app.Find<HairSaloonManager>(), new HairPlayer());
-        Assert.NotEmpty(player.Steps(app).ToList());
-        app.WaitForWin();
+        app.FinishWithAnAdDue(player.Steps(app), "picked from accessories", newPlacement);
 
         var portrait = salon.completionContainer[0];
         Assert.Equal($"1 ({HairSaloonManager.FinalHairStyle})", HairSaloonManager.SelectHair!.Name);

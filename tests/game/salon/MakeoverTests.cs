@@ -14,16 +14,16 @@ public class MakeoverTests
         using var app = At(Games.Makeover, newPlacement, seed);
         var (salon, player) = (app.Find<MakeoverSalonManager>(), new MakeoverPlayer());
         List<Sprite?> chosen = [];
-        foreach (var step in player.Steps(app))
+        app.FinishWithAnAdDue(player.Steps(app), "picked from tops", newPlacement, step =>
         {
-            if (step.StartsWith("picked", StringComparison.Ordinal) && step != "picked from lashes" && step != "picked from blush")
+            // The lash items do not publish themselves, and blush stays on its canvas.
+            if (step.StartsWith("picked", StringComparison.Ordinal) && step is not ("picked from lashes" or "picked from blush"))
             {
                 var item = ScroolPanelWorking.instance!;
-                chosen.AddRange(new[] { "", "Left/", "Right/", "back-" }.Select(part => Resources.Sprite(item.ApplyImagePath + part + item.Node.Name)));
+                string[] parts = ["", "Left/", "Right/", "back-"];
+                chosen.AddRange(parts.Select(part => Resources.Sprite(item.ApplyImagePath + part + item.Node.Name)));
             }
-        }
-
-        app.WaitForWin();
+        });
 
         var portrait = salon.completionContainer[0];
         Assert.Subset(Pictures(portrait).ToHashSet(), chosen.OfType<Sprite>().ToHashSet());

@@ -5,7 +5,7 @@ namespace Quillory.Tests.Salon;
 /// <summary>What the tests of the makeover and the hair salon share.</summary>
 internal static class SalonPlay
 {
-    /// <summary>A launch whose analytics and ads have started, so that no event of the game is dropped.</summary>
+    /// <summary>With the new placement, an interstitial is due between steps every fifteen seconds.</summary>
     public static App At(GameEntry game, bool newPlacement = false, int seed = 1)
     {
         var flag = newPlacement ? "true" : "false";
@@ -17,6 +17,24 @@ internal static class SalonPlay
 
     /// <summary>Plays up to and including the first step of that name.</summary>
     public static void PlayUntil(this IEnumerable<string> steps, string name) => Assert.Contains(name, steps);
+
+    /// <summary>Dawdles over the last pick until an ad is due, so that with the new placement one has to come before the panel.</summary>
+    public static void FinishWithAnAdDue(this App app, IEnumerable<string> steps, string lastPick, bool newPlacement, Action<string>? each = null)
+    {
+        foreach (var step in steps)
+        {
+            each?.Invoke(step);
+            if (step == lastPick)
+            {
+                app.Wait(45);
+                app.Interruptions.Remove(Interruptions.SitThroughAd);
+            }
+        }
+
+        Assert.Equal((newPlacement, !newPlacement), (AdsHelper.instance.IsOnBreak, app.Sees("Win panel")));
+        app.Interruptions.Add(Interruptions.SitThroughAd);
+        app.WaitForWin();
+    }
 
     /// <summary>The pictures that show under a node.</summary>
     public static List<Sprite> Pictures(Node node) =>

@@ -46,6 +46,8 @@ public sealed partial class MakeoverScene
     {
         salon.tool13 = girl.Step("Eyeliner");
         var (left, right) = EyePainters(salon.tool13, "eyeliner", "salon/pencil", Layer.Liner, salon.Tool13Complete);
+        left.Add(new OpenEyeMakeup(first.Open));
+        right.Add(new OpenEyeMakeup(second.Open));
         salon.tool12 = Picker("eyeliner", item => item.EyeLiner(), left, right);
     }
 
@@ -60,7 +62,7 @@ public sealed partial class MakeoverScene
 
         Paint OnEye(Vector2 eye, Action painted)
         {
-            var painter = step.Painter("Eye", Bare(300, 300), FadingIn(170, flow: 0.085f), sound, eye, order);
+            var painter = step.Painter("Eye", Bare(300, 300), FadingIn(170, flow: 0.055f), sound, eye, order);
             painter.WorkedBy(pen, painted, ArtPoint(0, -76), hintWidth: 260).Node[0].Hide();
             return painter;
         }
@@ -93,6 +95,7 @@ public sealed partial class MakeoverScene
         {
             var lashes = step.Sprite("Lashes", null, eye, Layer.Liner);
             (lashes.Node.Scale, lashes.Alpha) = (SideOf(eye), 0);
+            lashes.Node.Add(new OpenEyeMakeup(first.Open));
             path.AddRange(Enumerable.Range(0, 7).Select(key => (from + (key * 0.15f), eye + ArtPoint(key * 6, key % 2 == 0 ? -50 : -110))));
             clip.Alpha(lashes, (from, 0), (from + 0.9f, 1)).Event(from, relay.SoundCall);
             return lashes.Node;
