@@ -11,7 +11,8 @@ public sealed class Brush(int width, int height, byte[] weights)
     public int Height => height;
 
     /// <summary>Only the picture's alpha counts.</summary>
-    public static Brush From(Texture picture) => new(picture.Width, picture.Height, Array.ConvertAll(picture.Pixels, pixel => pixel.A));
+    public static Brush From(Texture picture) =>
+        new(picture.Width, picture.Height, Array.ConvertAll(picture.Pixels, pixel => pixel.A));
 
     /// <summary>A disc that fades along the smoothstep curve from its centre to its rim.</summary>
     public static Brush GenerateSoftBrush(int size) =>

@@ -9,7 +9,7 @@ public abstract partial class SpritePainter
     /// <summary>The design. A new one, or a new tiling or offset, counts from the next <see cref="RebuildOverlay"/>.</summary>
     public Texture? overlayTexture;
 
-    /// <summary>A design for a scene to name: it becomes the <see cref="overlayTexture"/> only when the painter is first enabled.</summary>
+    /// <summary>For scenes: art that becomes the <see cref="overlayTexture"/> when the painter is first enabled.</summary>
     public Sprite? overlayArt;
 
     /// <summary>How many times the design spans the canvas.</summary>

@@ -17,7 +17,8 @@ public class HairSalonTests
 
         var portrait = salon.completionContainer[0];
         Assert.Equal($"1 ({HairSaloonManager.FinalHairStyle})", HairSaloonManager.SelectHair!.Name);
-        Assert.Subset(Pictures(portrait).ToHashSet(), new HashSet<Sprite> { HairSaloonManager.SelectHair, Pictures(salon.HairAccessoires).Single() });
+        Assert.Contains(HairSaloonManager.SelectHair, Pictures(portrait));
+        Assert.Contains(Pictures(salon.HairAccessoires).Single(), Pictures(portrait));
         Assert.Equal((Screen.Center.X, 53), (MathF.Round(portrait.ToScreen().X), portrait.LocalPosition.Y));
         Assert.True(player.ScribbleSeconds.TrueForAll(seconds => seconds is >= 3 and <= 10), string.Join(" ", player.ScribbleSeconds));
 

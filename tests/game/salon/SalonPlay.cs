@@ -18,8 +18,9 @@ internal static class SalonPlay
     /// <summary>Plays up to and including the first step of that name.</summary>
     public static void PlayUntil(this IEnumerable<string> steps, string name) => Assert.Contains(name, steps);
 
-    /// <summary>Dawdles over the last pick until an ad is due, so that with the new placement one has to come before the panel.</summary>
-    public static void FinishWithAnAdDue(this App app, IEnumerable<string> steps, string lastPick, bool newPlacement, Action<string>? each = null)
+    /// <summary>Dawdles over the last pick until an ad is due, which with the new placement has to come before the panel.</summary>
+    public static void FinishWithAnAdDue(
+        this App app, IEnumerable<string> steps, string lastPick, bool newPlacement, Action<string>? each = null)
     {
         foreach (var step in steps)
         {

@@ -1,6 +1,6 @@
 namespace Quillory.Salon;
 
-/// <summary>A tool that follows a touch which began on its collider, within a box or the camera's view. Games use an ItemDrag.</summary>
+/// <summary>A tool that follows a touch which began on its collider, within a box or the camera's view.</summary>
 public abstract class DragTool : Component
 {
     /// <summary>Keep the tool in the camera's view, less <see cref="edgePadding"/>, and not in the fixed box.</summary>

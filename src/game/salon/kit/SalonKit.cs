@@ -55,7 +55,7 @@ public static partial class SalonKit
         return frame.Child("Showcase", new(0, originY - (y * own))).Scaled(own);
     }
 
-    /// <summary>A tool that works at its art's pivot and is grabbed anywhere on its picture. Any scale leaves its look unchanged.</summary>
+    /// <summary>A tool that works at its art's pivot and is grabbed anywhere on it. It looks the same at any scale.</summary>
     public static T Tool<T>(this Node parent, string name, Sprite art, Vector2 at, float scale = 1)
         where T : DragTool, new()
     {

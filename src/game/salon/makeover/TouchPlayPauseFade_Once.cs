@@ -30,7 +30,9 @@ public sealed class TouchPlayPauseFade_Once : Component
 
     protected override void OnStart()
     {
-        handTween = handTransform.TweenMoveX(handTransform.Position.X + 3, 0.8f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopKind.Yoyo);
+        handTween = handTransform.TweenMoveX(handTransform.Position.X + 3, 0.8f)
+            .Ease(Ease.InOutSine)
+            .Loops(Tween.Forever, LoopKind.Yoyo);
         animator?.Speed = 0;
         fadeSprite?.Alpha = 0;
     }

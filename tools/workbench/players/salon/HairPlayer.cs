@@ -51,7 +51,11 @@ public sealed class HairPlayer : IPlayer
         }
 
         (Node Tray, Node Done)[] pickers =
-            [(salon.Tool9, salon.SelectHairStyleNextBtn), (salon.Tool10, salon.SelectHairColorNextBtn), (salon.Tool11, salon.CompletePanelCall)];
+        [
+            (salon.Tool9, salon.SelectHairStyleNextBtn),
+            (salon.Tool10, salon.SelectHairColorNextBtn),
+            (salon.Tool11, salon.CompletePanelCall),
+        ];
         foreach (var (tray, done) in pickers)
         {
             app.Pick(tray, picks.Next(ItemsPerPicker));

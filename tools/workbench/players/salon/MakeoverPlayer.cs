@@ -57,7 +57,12 @@ public sealed class MakeoverPlayer : IPlayer
         yield return Pick(salon.tool22);
         yield return Scribble(app, salon.tool21);
         (Node Tray, Node Done)[] wardrobe =
-            [(salon.tool24, salon.EaringhairDone), (salon.tool26, salon.NecklesshairDone), (salon.tool28, salon.hairDone), (salon.tool30, salon.TopsDone)];
+        [
+            (salon.tool24, salon.EaringhairDone),
+            (salon.tool26, salon.NecklesshairDone),
+            (salon.tool28, salon.hairDone),
+            (salon.tool30, salon.TopsDone),
+        ];
         foreach (var (tray, done) in wardrobe)
         {
             yield return Pick(tray);
@@ -104,7 +109,7 @@ public sealed class MakeoverPlayer : IPlayer
 
     private string Scribble(App app, Node step)
     {
-        var painter = app.Find<ToolPainter>(painter => painter is { Enabled: true, completeTask: false } && painter.Node.IsInside(step));
+        var painter = app.Find<ToolPainter>(found => found is { Enabled: true, completeTask: false } && found.Node.IsInside(step));
         ScribbleSeconds.Add(app.Scribble(painter));
         return step.Name;
     }

@@ -22,7 +22,8 @@ public static class SalonGestures
         app.WaitUntil($"{tool} to come to rest", () =>
         {
             var resting = tool.ActiveInHierarchy && Vector2.Distance(last, last = Grip()) < 0.5f;
-            return resting && tool.Get<DragTool>()?.Enabled != false && new Rect(default, Screen.Size).Contains(last) && Ui.HitAt(last) is null;
+            var inReach = new Rect(default, Screen.Size).Contains(last) && Ui.HitAt(last) is null;
+            return resting && inReach && tool.Get<DragTool>()?.Enabled != false;
         });
         app.Press(Grip());
         return app.Pointer - tool.ToScreen();
@@ -39,12 +40,12 @@ public static class SalonGestures
         app.Release();
     }
 
-    /// <summary>Scribbles with a painter's tool over a part of the screen, by default its whole picture, until the step is done.</summary>
+    /// <summary>Scribbles with a painter's tool, by default over its whole picture, until the step is done.</summary>
     /// <returns>The seconds of scribbling that it took.</returns>
     public static double Scribble(this App app, ToolPainter painter, Rect? area = null) =>
         app.Scribble(painter.pen!, () => area ?? OnScreen(painter.Node.Require<SpriteRenderer>()), () => painter.completeTask);
 
-    /// <summary>Zigzags up and down over an area with a tool's tip, or with the bare pointer, without looking for what is left.</summary>
+    /// <summary>Zigzags up and down over an area with a tool's tip or the bare pointer, never hunting for what is left.</summary>
     /// <returns>The seconds of scribbling that it took.</returns>
     public static double Scribble(this App app, Node? tool, Func<Rect> area, Func<bool> done)
     {
@@ -60,7 +61,8 @@ public static class SalonGestures
 
             for (; !done() && !AdIsComing(app); stroke++)
             {
-                var corner = area().PointAt(new(stroke % 2 == 0 ? 0.04f : 0.96f, 0.04f + (0.92f * MathX.PingPong(stroke * 0.17f, 1)))) + hold;
+                var share = new Vector2(stroke % 2, MathX.PingPong(stroke * 0.17f, 1));
+                var corner = area().PointAt(new Vector2(0.04f) + (0.92f * share)) + hold;
                 for (; app.Pointer != corner && !done() && !AdIsComing(app); seconds += 1 / 60.0)
                 {
                     app.MoveTo(MathX.MoveTowards(app.Pointer, corner, ScribbleSpeed / 60), ScribbleSpeed * 2);
@@ -114,5 +116,6 @@ public static class SalonGestures
         app.Tap(node);
     }
 
-    private static bool AdIsComing(App app) => AdsHelper.instance?.IsOnBreak == true || app.Runtime.Takeover is { ActiveInHierarchy: true };
+    private static bool AdIsComing(App app) =>
+        AdsHelper.instance?.IsOnBreak == true || app.Runtime.Takeover is { ActiveInHierarchy: true };
 }

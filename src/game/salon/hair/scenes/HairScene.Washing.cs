@@ -60,7 +60,8 @@ public sealed partial class HairScene
         }
 
         salon.hand = step.Child("Hand", ArtPoint(800, Leaves[0].Y));
-        salon.hand.Sprite("Glove", "ui/hand", new(0.08f, -0.1f), ToolOrder).Node.Add(new Sway { Drift = new(0.08f, -0.1f), Period = 0.9f });
+        salon.hand.Sprite("Glove", "ui/hand", new(0.08f, -0.1f), ToolOrder)
+            .Node.Add(new Sway { Drift = new(0.08f, -0.1f), Period = 0.9f });
         return step;
     }
 
@@ -131,7 +132,8 @@ public sealed partial class HairScene
     {
         var towel = step.Towel<ItemDrag>(ToolRest + new Vector2(0, -0.6f)).SlidingIn();
         step.Sprite("Damp hair", Hair("damp"), order: Layer.Damp);
-        step.Sprite("Drips", "hair/wash/drips", ArtPoint(0, 120), Layer.Drips).Node.Add(new HIdeShow { pen = towel.Node, generatedBrushSize = 261 });
+        step.Sprite("Drips", "hair/wash/drips", ArtPoint(0, 120), Layer.Drips)
+            .Node.Add(new HIdeShow { pen = towel.Node, generatedBrushSize = 261 });
         var painter = step.Painter("Wet hair", Hair("wet"), Wiping(), "salon/towel", order: Layer.Wet);
         FadeRestWhenDone(painter.WorkedBy(towel, salon.CompleteTool6, Crown, HintWidth));
 

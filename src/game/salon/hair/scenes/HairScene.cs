@@ -23,7 +23,8 @@ public sealed partial class HairScene
 
     private HairScene(Node stage)
     {
-        ui = PortraitSalon.Furnish(stage, salon, "hair", "music/meadow", HairSaloonManager.ShowpieceScale, HairSaloonManager.ShowpieceY);
+        ui = PortraitSalon.Furnish(
+            stage, salon, "hair", "music/meadow", HairSaloonManager.ShowpieceScale, HairSaloonManager.ShowpieceY);
         stage.AddSounds<SoundManager>();
         chair = stage.Child("Chair", PortraitSalon.Seat);
     }
@@ -86,7 +87,8 @@ public sealed partial class HairScene
         salon.Tool10 = WithHeads(ui.ItemPicker("colors", Colors, ColorItem, item => item.SelectHairColor(), OpenScrolling));
         salon.SelectHairColorNextBtn = ui.StepButton("Colour done", "next");
 
-        salon.Tool11 = ui.ItemPicker("accessories", ItemsOf(Accessories), AccessoryItem, item => item.HairAccessoires(Accessories), OpenScrolling);
+        salon.Tool11 = ui.ItemPicker(
+            "accessories", ItemsOf(Accessories), AccessoryItem, item => item.HairAccessoires(Accessories), OpenScrolling);
         salon.CompletePanelCall = ui.StepButton("Accessory done", "tick");
 
         static ScroolPanelWorking ColorItem(string name) => new() { path = $"hair/colors/{name}/", isHairColor = true };

@@ -41,13 +41,13 @@ public sealed partial class MakeoverScene
         massage.fadeSprite!.Alpha = 0;
         step.Add(new AudioSource { Clip = Sounds.Get("salon/bubbles"), Loop = true });
 
-        var (reach, rub) = (new Clip("Reach") { Next = "Rub" }, new Clip("Rub", 2.4f) { Loop = true });
+        var (reach, rub) = (new Clip("Reach") { Next = "Rub" }, new Clip("Rub") { Loop = true }.Eased(Ease.Linear));
         foreach (var hand in new[] { massage.hand1, massage.hand2 })
         {
             Vector2 Place(float x, float y) => ArtPoint(x, y) * SideOf(hand.LocalPosition);
             Vector2[] circle = [Place(190, 250), Place(235, 200), Place(200, 150), Place(155, 200)];
             reach.Position(hand, (0, hand.LocalPosition), (0.3f, circle[0]));
-            rub.Eased(Ease.Linear).Position(hand, [.. Enumerable.Range(0, 17).Select(key => (key * 0.15f, circle[key % circle.Length]))]);
+            rub.Position(hand, [.. Enumerable.Range(0, 17).Select(key => (key * 0.15f, circle[key % circle.Length]))]);
         }
 
         massage.animator = step.Add(new Animator(reach, rub.Event(1.6f, massage.CreamFalse)) { Entry = reach.Name, Speed = 0 });

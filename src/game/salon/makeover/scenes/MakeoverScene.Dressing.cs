@@ -40,9 +40,18 @@ public sealed partial class MakeoverScene
         string icons = "icons/")
     {
         var pictures = $"makeover/{folder}/";
-        return ui.ItemPicker(folder, ItemsOf(pictures + icons), Item, apply, view => view.Add<AnimationFunctionCalling>().ScroolStartAnimation());
+        return ui.ItemPicker(folder, ItemsOf(pictures + icons), Item, apply, OpenScrolling);
 
-        ScroolPanelWorking Item(string name) =>
-            new() { path = pictures + icons, ApplyImagePath = pictures, left = left, right = right, lidLeft = lidLeft, lidRight = lidRight };
+        static void OpenScrolling(Node view) => view.Add<AnimationFunctionCalling>().ScroolStartAnimation();
+
+        ScroolPanelWorking Item(string name) => new()
+        {
+            path = pictures + icons,
+            ApplyImagePath = pictures,
+            left = left,
+            right = right,
+            lidLeft = lidLeft,
+            lidRight = lidRight,
+        };
     }
 }

@@ -96,7 +96,11 @@ public sealed partial class MakeoverScene
             var lashes = step.Sprite("Lashes", null, eye, Layer.Liner);
             (lashes.Node.Scale, lashes.Alpha) = (SideOf(eye), 0);
             lashes.Node.Add(new OpenEyeMakeup(first.Open));
-            path.AddRange(Enumerable.Range(0, 7).Select(key => (from + (key * 0.15f), eye + ArtPoint(key * 6, key % 2 == 0 ? -50 : -110))));
+            for (var flick = 0; flick < 7; flick++)
+            {
+                path.Add((from + (flick * 0.15f), eye + ArtPoint(flick * 6, flick % 2 == 0 ? -50 : -110)));
+            }
+
             clip.Alpha(lashes, (from, 0), (from + 0.9f, 1)).Event(from, relay.SoundCall);
             return lashes.Node;
         }
@@ -148,7 +152,8 @@ public sealed partial class MakeoverScene
         var step = salon.tool21 = girl.Step("Blush");
         var brush = Pen(step, "blush-brush", PenRack);
         var enter = new Clip("Enter").Eased(Ease.OutCubic).Position(brush.Node, (0, brush.Node.LocalPosition), (0.7f, PenOnCounter));
-        step.Add(new Animator(enter.Event(0.7f, step.Add<AnimationFunctionCalling>().AnimatorDisable)) { Entry = enter.Name, Enabled = false });
+        enter.Event(0.7f, step.Add<AnimationFunctionCalling>().AnimatorDisable);
+        step.Add(new Animator(enter) { Entry = enter.Name, Enabled = false });
         step.Painter("Cheeks", Bare(620, 240), FadingIn(260, flow: 0.035f), "salon/powder", ArtPoint(0, 140), Layer.Skin)
             .WorkedBy(brush, salon.Tool21Complete, hintWidth: 400).Node[0].Hide();
         salon.tool22 = Picker("blush", item => item.BlushApply());

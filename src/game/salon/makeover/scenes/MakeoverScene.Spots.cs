@@ -55,7 +55,8 @@ public sealed partial class MakeoverScene
         foreach (var place in Dabs.Places)
         {
             var dab = step.Sprite("Dab", Dabs.Art, place, Layer.Care).Node;
-            AddSpot(dab, new DropFalse { foundationApply = true, otherCollider = sponge.Node, foundationFace = blotches }, "salon/pat");
+            var spot = new DropFalse { foundationApply = true, otherCollider = sponge.Node, foundationFace = blotches };
+            AddSpot(dab, spot, "salon/pat");
         }
 
         step.Add(new SpotHint(step.HintHand(), sponge));
