@@ -99,7 +99,7 @@ public sealed partial class LevelManager : Component
 
     protected override void OnStart()
     {
-        // WIRE LipstickToolHandler
+        LipArt.LipstickToolHandler.completeCount = 0;
         if (!Prefs.HasKey("TapToStart"))
         {
             Saved.Set("TapToStart");

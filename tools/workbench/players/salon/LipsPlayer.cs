@@ -53,19 +53,7 @@ public sealed class LipsPlayer : IPlayer
         app.Tap("Tick");
     }
 
-    private static void TapSpot(App app, string name)
-    {
-        var spot = app.Find(name);
-        app.Wait(0.5);
-        app.Shot(name);
-        app.Tap(spot);
-        app.Wait(0.4);
-        app.Shot($"after {name}");
-        app.Wait(1);
-        app.Shot($"later {name}");
-    }
-
-    private void Rub(App app, Node step)
+    public void Rub(App app, Node step)
     {
         var painter = app.Find<NewLipArt.Paint>(paint => paint.Node.IsInside(step) && paint.Enabled && paint.PenDrager!.Enabled);
         app.Wait(0.5);
@@ -76,5 +64,17 @@ public sealed class LipsPlayer : IPlayer
         var lips = SalonGestures.OnScreen(painter.Node.Require<SpriteRenderer>());
         var held = lips with { Min = lips.Min + tool.ToScreen() - painter.pen!.ToScreen() };
         Scribbles.Add(app.Scribble(tool, () => held, () => painter.completeTask));
+    }
+
+    private static void TapSpot(App app, string name)
+    {
+        var spot = app.Find(name);
+        app.Wait(0.5);
+        app.Shot(name);
+        app.Tap(spot);
+        app.Wait(0.4);
+        app.Shot($"after {name}");
+        app.Wait(1);
+        app.Shot($"later {name}");
     }
 }

@@ -102,6 +102,9 @@ public sealed partial class LipSpaScene
     {
         var pot = step.Sprite("Pot", "lips/balm", Jar, order: 1).Node;
         var painter = Painter(step, "steamed", "balmed", "lips/balm");
+
+        // The balm changes the colour only a little, and would be done in two strokes.
+        painter.progressThreshold = 0.035f;
         Offer(step, painter, LongTool(step, "Swab", "lips/swab"), game.CompleteTool6).Scale(pot, (0, 0), (0.3f, 1));
         painter.onProgressChanged += _ => pot.TweenScale(0, 0.4f);
         return step;
@@ -180,13 +183,13 @@ public sealed partial class LipSpaScene
 
     private static Paint Painter(Node step, string lips, string? design, string sound)
     {
-        var painter = new Paint { Enabled = false, useTexturePaint = true, generatedBrushSize = 210, autoFillAt = 0.85f };
+        var painter = new Paint { Enabled = false, useTexturePaint = true, generatedBrushSize = 160, flow = 0.3f };
         painter.overlayArt = design is null ? null : Art.Get($"lips/care#{design}");
         return step.Painter("Paint", $"lips/care#{lips}", painter, sound, Mouth, order: 1);
     }
 
     private static Paint Eraser(Node step, Sprite layer, string sound) =>
-        step.Painter("Paint", layer, new Paint { Enabled = false, eraser = true, generatedBrushSize = 280 }, sound, Mouth, order: 1);
+        step.Painter("Paint", layer, new Paint { Enabled = false, eraser = true, generatedBrushSize = 200, flow = 0.38f }, sound, Mouth, order: 1);
 
     private static ParticleSystem Spray() => new()
     {

@@ -30,8 +30,8 @@ public sealed class LipStudioScene
         stage.Music("music/playroom");
         stage.AddSounds<NewLipArt.SoundManager>();
         var face = game.lipObject = stage.Sprite("Face", "lips-classic/face").Node;
-        game.paint = face.Painter("Lips", "lips-classic/care#dull", Painter(210), "lips/lipstick", Mouth, order: 1);
-        game.glossPaint = face.Painter("Gloss", "lips-classic/care#fresh", Painter(150), "lips/gloss", Mouth, order: 2).Hidden();
+        game.paint = face.Painter("Lips", "lips-classic/care#dull", Painter(), "lips/lipstick", Mouth, order: 1);
+        game.glossPaint = face.Painter("Gloss", "lips-classic/care#fresh", Painter(), "lips/gloss", Mouth, order: 2).Hidden();
         game.glossSprite = game.glossPaint.Node;
         game.piersingSprite = face.Sprite("Charm", null, Mouth, order: 3);
         game.lipParticles = stage.Sparkles("Lip sparkles", Mouth, 0.8f);
@@ -112,7 +112,7 @@ public sealed class LipStudioScene
         game.TickButton = game.tickButton.Require<Button>();
     }
 
-    private static Paint Painter(int brushSize) => new() { useTexturePaint = true, generatedBrushSize = brushSize, autoFillAt = 0.85f };
+    private static Paint Painter() => new() { useTexturePaint = true, generatedBrushSize = 160, flow = 0.24f };
 
     /// <summary>A tool whose node is its tip; its <paramref name="body"/> slants away to the lower right.</summary>
     private static Node Tool(Node parent, string name, Sprite art, out Node body)

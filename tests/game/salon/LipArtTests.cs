@@ -1,0 +1,99 @@
+using NewLipArt;
+using Quillory.Shell;
+using static Quillory.Tests.Salon.SalonPlay;
+
+namespace Quillory.Tests.Salon;
+
+public class LipArtTests
+{
+    private static readonly Vector2 Mouth = new(540, 833);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TenStepsLeadToAPortraitWithOnlyTheLastLipstickAndTheCharm(bool newPlacement)
+    {
+        using var app = At(Games.Lips, newPlacement);
+        var (game, player) = (app.Find<NewLipArt_Manager>(), new LipsPlayer());
+        player.CareForTheLips(app);
+        player.PaintLipstick(app, "cherry");
+
+        // The Done button is still sliding in when the next lipstick is chosen.
+        app.TapCell("Lipsticks", "mermaid");
+        app.Wait(1.2);
+        Assert.False(App.CanTap(game.lipStickComplete));
+        Assert.Equal(1, Likeness(game.finalLips, "lips/care#soft"));
+        player.Rub(app, game.Tool10);
+
+        app.DoubleTap(game.lipStickComplete);
+        app.TapCell("Charms", "star");
+        app.TapCell("Charms", "flower");
+        if (newPlacement)
+        {
+            app.Interruptions.Remove(Interruptions.SitThroughAd);
+            app.WaitUntil("an ad to be due", () => AdsHelper.instance.play_ad_Test);
+        }
+
+        app.DoubleTap(game.tickButton);
+        Assert.Equal(!newPlacement, app.Sees("Win panel"));
+        app.Interruptions.Add(Interruptions.SitThroughAd);
+        app.WaitForWin();
+
+        var portrait = Assert.Single(game.completionContainer.Children);
+        Assert.Equal(1, Likeness(portrait.Find("Paint")!, "lips/lipsticks#mermaid"));
+        Assert.Contains(Art.Get("lips/charms#flower"), Pictures(portrait));
+        Assert.Equal(Screen.Center.X, portrait.Find("Paint")!.ToScreen().X, 0.5f);
+        Assert.True(player.Scribbles.TrueForAll(seconds => seconds is >= 3 and <= 10), string.Join(" ", player.Scribbles));
+
+        app.GoHome();
+        Assert.Equal(["Start", .. Activities(10), "Activity10", "Complete", "Home"], app.ReportedSteps("MainGame", "LipArt"));
+    }
+
+    [Fact]
+    public void FoamGrowsLayerByLayerOnlyWhileTheSpongeRubsTheLips()
+    {
+        using var app = At(Games.Lips);
+        var (game, sponge) = (app.Find<NewLipArt_Manager>(), app.Find<MobileDrag2D_MultiFade>(tool => tool.Enabled));
+        var counter = App.Aim(sponge.Node);
+
+        Rub(from: Mouth, around: Mouth, frames: 30);
+        Rub(from: counter, around: counter, frames: 30);
+        Assert.Equal(0, game.progressBar.FillAmount);
+
+        Rub(from: App.Aim(sponge.Node), around: Mouth, frames: 40);
+        Rub(from: App.Aim(sponge.Node), around: Mouth, frames: 59);
+        Assert.Equal([1, 0.5f, 0], sponge.fadeSprites.Select(foam => MathF.Round(foam.Alpha, 1)));
+        Assert.Equal(0.5f, game.progressBar.FillAmount, 0.02f);
+
+        // Let go outside the window, the sponge is dropped all the same.
+        app.Drag(App.Aim(sponge.Node), new(-300, 900));
+        Assert.False(sponge.BubbleParticals!.Active);
+        Assert.True(Camera.Main.View.Contains(sponge.Node.Position));
+
+        void Rub(Vector2 from, Vector2 around, int frames) =>
+            app.DragThrough([from, .. Enumerable.Range(0, frames).Select(i => around + new Vector2(i % 2 * 20, 0))], speed: 100_000);
+    }
+
+    [Fact]
+    public void LeavingWhileAToolIsOnItsWayOutAndComingBackStartsACleanGame()
+    {
+        using var app = At(Games.Lips);
+        new LipsPlayer().CareForTheLips(app);
+        app.GoHome();
+        app.Open(Games.Lips);
+        Assert.True(app.Sees("Smudges"));
+        Assert.DoesNotContain(Audio.Playing, sound => sound.StartsWith("lips/", StringComparison.Ordinal));
+
+        new LipsPlayer().CareForTheLips(app);
+        Assert.Equal(["Start", .. Activities(9), "Home", "Start", .. Activities(9)], app.ReportedSteps("MainGame", "LipArt"));
+    }
+
+    /// <summary>The share of a design's opaque pixels that a painted picture shows, near enough.</summary>
+    internal static double Likeness(Node painted, Sprite design) => Math.Round(
+        painted.Require<SpriteRenderer>().Sprite!.ToTexture().Pixels.Zip(design.ToTexture().Pixels)
+            .Where(pair => pair.Second.A == 255)
+            .Average(pair => IsNear(pair.First, pair.Second) ? 1 : 0),
+        1);
+
+    internal static bool IsNear(Color32 a, Color32 b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < 30;
+}

@@ -1,0 +1,166 @@
+using Quillory.Shell;
+using static Quillory.Tests.Salon.SalonPlay;
+
+namespace Quillory.Tests.Salon;
+
+public class NailArtTests
+{
+    private static readonly (string Bottle, string Color, string Gem)[] Looks =
+    [
+        ("1 (1)", "#EE3F5E", "diamond"), ("1 (5)", "#FFD23D", "ruby"), ("1 (7)", "#2DB876", "topaz"),
+        ("1 (9)", "#6EC3FF", "emerald"), ("1 (12)", "#54307A", "flower"),
+    ];
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void EveryNailKeepsItsOwnPaintAndGemIntoTheFrame(bool newPlacement, int seed)
+    {
+        using var app = At(Games.Nails, newPlacement, seed);
+        var game = app.Find<NailGame_Manager>();
+        var places = game.hand.Children.ToDictionary(child => child, child => child.LocalPosition);
+        NailsPlayer.ChooseHand(app);
+        List<Node> opened = [];
+        foreach (var (bottle, _, gem) in Looks)
+        {
+            opened.Add(NailsPlayer.OpenNail(app));
+            NailsPlayer.PaintNail(app, "colors", bottle);
+            NailsPlayer.Decorate(app, "gems", gem);
+            app.DoubleTap(app.Find("Done"));
+        }
+
+        NailsPlayer.Finish(app);
+        app.WaitForWin();
+
+        // The confetti has to settle before colours can be read off the screen.
+        app.Wait(9);
+        Assert.True(game.hand.IsInside(app.Find("Work")));
+        Assert.Equal(places.Keys, game.hand.Children);
+        foreach (var (nail, (_, color, gem)) in opened.Zip(Looks))
+        {
+            Assert.True(Vector2.Distance(places[nail], nail.LocalPosition) < 0.5f, $"{nail} is out of place.");
+            Assert.True(LipArtTests.IsNear(Color.Hex(color), app.ColorAt(nail.ToScreen(new(20, 140)))), $"{nail} lost its paint.");
+            Assert.Equal(gem, nail.Find("Decorations/Gem")!.Require<Image>().Sprite!.Name);
+        }
+
+        Assert.Equal(("heart", "pearls"), (Shown(app, "Extras/Ring"), Shown(app, "Extras/Bracelet")));
+        Assert.Equal(["Start", .. Activities(5), "Complete"], app.ReportedSteps("MainGame", "NailArt"));
+        Assert.Single(app.EventNames(), "NailArt_Complete");
+
+        app.Tap("Retry");
+        app.Find("Skins");
+        Assert.Equal((5, Color.White), (app.Find<NailGame_Manager>().fingerList.Count, Paint.color));
+    }
+
+    [Fact]
+    public void AFingerTappedFirstTakesThePlaceOfTheAutomaticOneAndEachOpensOnce()
+    {
+        using var app = At(Games.Nails);
+        NailsPlayer.ChooseHand(app);
+        var tapped = app.Find<NailGame_Manager>().fingerList[1];
+        app.Tap(tapped);
+
+        List<Node> opened = [];
+        while (opened.Count < 5)
+        {
+            opened.Add(NailsPlayer.OpenNail(app));
+            NailsPlayer.PaintNail(app, "patterns", "dots");
+            app.Tap("Done");
+        }
+
+        app.Find("On to the rings");
+        Assert.Same(tapped, opened[0]);
+        Assert.Equal(5, opened.Distinct().Count());
+    }
+
+    [Fact]
+    public void PaintSurvivesTheDecorationTabsAndTheEraserBringsTheBareNailBack()
+    {
+        using var app = At(Games.Nails);
+        NailsPlayer.ChooseHand(app);
+        var paint = NailsPlayer.OpenNail(app)[NailClick.PaintChild];
+        Assert.False(app.Sees("Done"));
+        NailsPlayer.PaintNail(app, "patterns", "melon");
+        var painted = Pixels(paint);
+
+        NailsPlayer.Decorate(app, "stickers", "cat");
+        app.Tap("Tabs/colors");
+        Assert.Equal(painted, Pixels(paint));
+
+        NailsPlayer.PaintNail(app, "colors", "Eraser");
+        Assert.Equal(1, LipArtTests.Likeness(paint, "nails/shapes/almond#nail"));
+    }
+
+    [Fact]
+    public void ADecorationStaysOnItsNailAndIsOutOfReachOfTheNextFingersSliders()
+    {
+        using var app = At(Games.Nails);
+        NailsPlayer.ChooseHand(app);
+        var nail = NailsPlayer.OpenNail(app);
+        NailsPlayer.PaintNail(app, "colors", "1 (2)");
+        NailsPlayer.Decorate(app, "gems", "ruby");
+        var gem = nail.Find("Decorations/Gem")!;
+
+        app.Drag(App.Aim(gem), new(1070, 1100));
+        SlideBothKnobsRight(app);
+        Assert.Equal((nail.Rect.Max.X, 180, 2), (gem.LocalPosition.X + gem.Rect.Max.X, gem.LocalRotation, gem.Scale.X));
+
+        app.Drag(App.Aim(app.Find("size/Knob")), new(0, 300));
+        app.Tap("Done");
+        NailsPlayer.OpenNail(app);
+        app.Tap("Tabs/gems");
+        SlideBothKnobsRight(app);
+        Assert.Equal(0.5f, gem.Scale.X);
+    }
+
+    [Fact]
+    public void DoubleTapsSkipNoStepAndLeavingWithAFingerOpenLeavesNothingBehind()
+    {
+        using var app = At(Games.Nails);
+        app.DoubleTap(app.Find("Skins/Tick"));
+        app.Wait(1);
+        Assert.True(app.Sees("Shapes"));
+        app.DoubleTap(app.Find("Shapes/Tick"));
+
+        // The hand is still zooming, so there is no nail to put the gem on.
+        app.Tap("Tabs/gems");
+        app.Tap(App.Aim(app.Find("Cells/ruby")));
+        NailsPlayer.PaintNail(app, "colors", "1 (3)");
+        app.GoHome();
+
+        app.Open(Games.Nails);
+        NailsPlayer.ChooseHand(app);
+        Assert.Equal(1, LipArtTests.Likeness(NailsPlayer.OpenNail(app)[NailClick.PaintChild], "nails/shapes/almond#nail"));
+        Assert.Equal(["Start", .. Activities(2), "Home", "Start", .. Activities(2)], app.ReportedSteps("MainGame", "NailArt"));
+    }
+
+    [Fact]
+    public void TheMenuActionsToggleTheirSwitchesAndLeadToTheSelectionScreen()
+    {
+        using var app = At(Games.Nails);
+        var menu = Scenes.Stage.Canvas("Menu", order: 10);
+        menu.Add<AudioSource>();
+        var actions = menu.Add<NailGame.ScroolingControllerWork>();
+        var toggle = menu.Button("Toggle", "ui/button-round", actions.PersonalizedAds + (Action)actions.Sound).Node;
+        var (on, off) = (toggle.Child("On"), toggle.Child("Off"));
+        menu.Button("Leave", "ui/button-round", actions.Home, new(300, 0));
+
+        app.Tap(toggle);
+        Assert.Equal((1, 0, false, true), (Prefs.GetInt("PersonalAds"), Audio.Volume, on.Active, off.Active));
+        app.Tap(toggle);
+        Assert.Equal((0, 1, true, false), (Prefs.GetInt("PersonalAds"), Audio.Volume, on.Active, off.Active));
+
+        app.Tap("Leave");
+        app.WaitForScene(SceneNames.Selection, timeout: 1.2);
+    }
+
+    private static void SlideBothKnobsRight(App app)
+    {
+        app.Drag(App.Aim(app.Find("turn/Knob")), new(1075, 400));
+        app.Drag(App.Aim(app.Find("size/Knob")), new(1075, 300));
+    }
+
+    private static Color32[] Pixels(Node paint) => paint.Require<SpriteRenderer>().Sprite!.ToTexture().Pixels;
+
+    private static string Shown(App app, string path) => app.Find(path).Require<Image>().Sprite!.Name;
+}
