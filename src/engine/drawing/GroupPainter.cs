@@ -135,7 +135,7 @@ internal sealed class GroupPainter
         {
             Paint(group);
         }
-        else if (BeginLayer(stencil.Bounds))
+        else if (group.Items.Count > 0 && BeginLayer(stencil.Bounds))
         {
             Paint(group);
             canvas.SaveLayer(KeepInside);
