@@ -49,15 +49,23 @@ public static partial class Games
         Pack = new("fruitmerge", "art/merge"),
     });
 
-    // Scenes: "popit_game"; Pack = new("popit_game", "art/popit") { Templates = () => ... }
-    // public static readonly GameEntry PopIt = Add(new("popit", "Pop It", "PopIt", GameKind.Toy, YourScene));
+    public static readonly GameEntry PopIt = Add(new("popit", "Pop It", "PopIt", GameKind.Toy, Game.Toys.PopItScene.Scene)
+    {
+        Pack = new("popit_game", "art/popit") { Templates = Game.Toys.PopItBoards.Templates },
+    });
 
-    // Scenes: "switchonoff"; Pack = new("switchonoff", "art/switches")
-    // public static readonly GameEntry SwitchBoard = Add(new("switches", "Switches", "Switch", GameKind.Toy, YourScene));
+    public static readonly GameEntry SwitchBoard = Add(new("switches", "Switches", "Switch", GameKind.Toy, Game.Toys.SwitchBoardScene.Scene)
+    {
+        Pack = new("switchonoff", "art/switches"),
+    });
 
-    // Scenes: "flower_game"; Pack = new("flower_game", "art/flower") { Templates = () => ... }
-    // public static readonly GameEntry Flower = Add(new("flower", "Flowers", "FlowerPluck", GameKind.Toy, YourScene));
+    public static readonly GameEntry Flower = Add(new("flower", "Flowers", "FlowerPluck", GameKind.Toy, Game.Toys.FlowerScene.Scene)
+    {
+        Pack = new("flower_game", "art/flower") { Templates = Game.Toys.Flowers.Templates },
+    });
 
-    // Scenes: "fidgetspinner"; Pack = new("fidgetspinner", "art/spinner")
-    // public static readonly GameEntry Spinner = Add(new("spinner", "Spinner", "Fidget", GameKind.Toy, YourScene));
+    public static readonly GameEntry Spinner = Add(new("spinner", "Spinner", "Fidget", GameKind.Toy, Game.Toys.SpinnerScene.Scene)
+    {
+        Pack = new("fidgetspinner", "art/spinner"),
+    });
 }

@@ -28,6 +28,9 @@ public sealed class HintHand : Component
     /// <summary>Presses on the first spot and moves through the others.</summary>
     public HintHand Drag(params Spot[] through) => Show(through, travel: 0.9f + (0.08f * Math.Min(through.Length, 14)), dwell: 0.2f);
 
+    /// <summary>A quick swipe that lets go at once.</summary>
+    public HintHand Flick(Spot from, Spot to) => Show([from, to], travel: 0.4f, dwell: 0);
+
     /// <summary>Rubs to and fro over a target, <paramref name="width"/> screen units wide.</summary>
     public HintHand Scribble(Spot target, float width = 220) => Show([target], travel: 0, dwell: 1.6f, width);
 

@@ -34,6 +34,7 @@ public sealed class PausePanelWork : Component
     {
         Send("_Home_Tap");
         AdsHelper.instance.ShowInterstitial();
+        FlowerGame.LeafSelection.loadIndex = 0;
         Scenes.Load(SceneNames.Selection);
     }
 

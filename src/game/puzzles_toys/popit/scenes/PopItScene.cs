@@ -1,0 +1,47 @@
+using PopItGame;
+
+namespace Quillory.Game.Toys;
+
+/// <summary>A picnic blanket with a pop-it on it, above the row of models.</summary>
+public static class PopItScene
+{
+    private const int OpenModels = 4;
+
+    public static readonly Scene Scene = new(PopItManager.PackName, Build);
+
+    private static void Build(Node stage)
+    {
+        stage.Backdrop("popit/picnic");
+        stage.Music("music/playroom").Volume = 0.6f;
+        var manager = stage.Child("Pop-it").Add(new PopItManager { CanvasParent = stage.Child("Boards"), Particals = Burst(stage) });
+
+        var row = stage.Canvas("UI").ChoiceRow("Models", BoardModel.All.Length, Palette.Violet.Lighter());
+        foreach (var (index, model) in BoardModel.All.Index())
+        {
+            var locked = index >= OpenModels;
+            var button = row.Choice(PopItBoards.ButtonName(index), model.Art, locked);
+            button.Clicked = button.Node.Add(new SelectPopIt { MyParent = row, isLocked = locked }).ChangePopIt;
+        }
+
+        stage.HintHand().Drag(new Vector2(-1.2f, -0.55f), new Vector2(1.2f, -0.55f))
+            .Until(() => manager.allPopIts.Exists(static bubble => bubble.myStatus));
+        stage.AddPausePanel(leaving: manager.MatricaHomeCall, home: manager.Home);
+    }
+
+    private static ParticleSystem Burst(Node stage) => stage.Child("Burst").Add(new ParticleSystem
+    {
+        Sprites = ["ui/sparkle", "ui/confetti#star", "ui/confetti#dot"],
+        Colors = [Color.White, Color.White, Color.White, .. PopItBoards.Stripes.Select(stripe => stripe.Color.Lighter(0.3f))],
+        Burst = 10,
+        Duration = 0.1f,
+        Lifetime = (0.4f, 0.7f),
+        Speed = (2, 5),
+        Drag = 4,
+        Gravity = new(0, -2),
+        Size = (0.2f, 0.36f),
+        EndSize = 0.3f,
+        Spin = (-240, 240),
+        LeaveBehind = true,
+        SortingOrder = 3,
+    });
+}

@@ -1,0 +1,27 @@
+namespace Quillory.Game.Toys;
+
+/// <summary>What the scenes of the four toys have in common.</summary>
+public static class ToyKit
+{
+    /// <summary>A picker that shows all of its choices at once. Returns the node to put them under.</summary>
+    public static Node ChoiceRow(this Node canvas, string name, int choices, Color color)
+    {
+        const float RowWidth = 1012;
+        const float Gap = 14;
+        var picker = canvas.Picker(name, length: 1060, cell: (RowWidth / choices) - Gap, color: color);
+        picker.Enabled = false;
+        return picker.Content;
+    }
+
+    /// <summary>A cell whose second child is its lock badge, shown or not.</summary>
+    public static Button Choice(this Node row, string name, Sprite thumbnail, bool locked)
+    {
+        var cell = row.Cell(name, thumbnail);
+        cell.Node[0].SizeDelta = new(-28);
+        cell.Node.LockBadge(video: true).Node.Active = locked;
+        return cell;
+    }
+
+    /// <summary>Takes the hand away for good once the player has got the idea.</summary>
+    public static void Until(this HintHand hand, Func<bool> learned) => hand.Node.Add(new HideWhen { Condition = learned });
+}
