@@ -86,7 +86,7 @@ public sealed partial class Block : Component
             return;
         }
 
-        if (SaveLevel.instance.LevelNumber == SaveLevel.FreeUnlockLevel)
+        if (SaveLevel.instance.UnlocksAreFree)
         {
             slot.Unlock();
         }

@@ -8,7 +8,7 @@ public sealed class DollsHint : MoveHint
     protected override void Suggest(int level)
     {
         var game = GameManager.instance;
-        if (level == SaveLevel.FreeUnlockLevel && game.blocks.Exists(stack => stack.tiles.TrueForAll(slot => slot.isLocked)))
+        if (SaveLevel.instance.UnlocksAreFree && game.blocks.Exists(stack => stack.tiles.TrueForAll(slot => slot.isLocked)))
         {
             Hand.Tap(SaveLevel.instance.unlockButton);
         }

@@ -7,8 +7,8 @@ public sealed class SaveLevel : LevelLoader
 {
     public const string LevelKey = "DuvaDedaLevelNumber";
 
-    /// <summary>The level that shows what the locks are for: there they open without an ad.</summary>
-    public const int FreeUnlockLevel = 4;
+    // The level that shows what the locks are for: there they open without an ad.
+    private const int FreeUnlockLevel = 4;
 
     public Template tilePrefab = null!;
     public Node panel = null!;
@@ -18,6 +18,8 @@ public sealed class SaveLevel : LevelLoader
         : base(GameName.DuvaDeda, LevelKey) => path = "DuvaDeda";
 
     public static SaveLevel instance { get => field.Alive()!; private set; } = null!;
+
+    public bool UnlocksAreFree => LevelNumber == FreeUnlockLevel;
 
     protected override void OnCreate() => instance = this;
 
@@ -33,10 +35,7 @@ public sealed class SaveLevel : LevelLoader
     {
         unlockButton.Hide();
         SetLevelText();
-        if (LevelNumber == FreeUnlockLevel + 1)
-        {
-            GameManager.instance.RewardIcon?.Show();
-        }
+        GameManager.instance.RewardIcon?.Active = !UnlocksAreFree;
     }
 
     protected override Steps? PlanBuild(string json) =>

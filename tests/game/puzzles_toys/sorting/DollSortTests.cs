@@ -99,6 +99,12 @@ public sealed class DollSortTests : IDisposable
         app.Tap("Unlock");
         app.WatchAd();
         Assert.EndsWith(" .###", Towers);
+
+        // Play comes round to the free level again after the last one.
+        SaveLevel.instance.LoadLevel(4);
+        SortingPlayer.WaitForLevel(app);
+        Assert.True(app.Sees("Unlock"));
+        Assert.False(app.Sees("Unlock/Video"));
     }
 
     [Fact]

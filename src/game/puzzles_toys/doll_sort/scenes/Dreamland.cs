@@ -34,15 +34,14 @@ public static class Dreamland
         loader.panel = ui.LevelJumper(loader);
         loader.unlockButton = KeyButton(ui);
         controller.RewardIcon = loader.unlockButton.Picture("Video", "ui/badge-video", new(92, 46), new(84)).Node;
-        controller.RewardIcon.Active = loader.StoredLevel > SaveLevel.FreeUnlockLevel;
         stage.Child("Hint").Add(new DollsHint { Controller = controller, Hand = stage.HintHand().Hidden() });
     });
 
     private static Node KeyButton(Node ui)
     {
         var unlock = new UnlockButton();
-        var button = ui.WideButton(
-            "Unlock", icon: null, unlock.UnlockTile, new(0, Kit.BannerHeight + 100), width: 240, color: Palette.Violet, anchor: Anchor.Bottom).Node;
+        var at = new Vector2(0, Kit.BannerHeight + 100);
+        var button = ui.WideButton("Unlock", icon: null, unlock.UnlockTile, at, width: 240, color: Palette.Violet, anchor: Anchor.Bottom).Node;
         button.Picture("Key", "dolls/key", new(0, 8));
         button.Add(unlock);
         return button;
@@ -53,7 +52,7 @@ public static class Dreamland
         var night = node.Sprite("Night", "dolls/night", order: CoverOrder).Hidden().Node;
         night.Sprite("Blanket", "dolls/blanket", order: BlanketOrder);
         night.Sparkles("Sparkles", scale: 1.2f, playOnEnable: true).Burst = 10;
-        night.Child("Snores", new(0.65f, 0.35f)).Add(Snores());
+        night.Child("Snores", new(0.72f, 0.05f)).Add(Snores());
         node.Add(new BoxCollider { Size = new(2.6f, 3.6f), Offset = new(0, 0.2f) });
         node.Add(new Tile
         {
@@ -80,7 +79,7 @@ public static class Dreamland
         Lifetime = (1.2f, 1.7f),
         Direction = (55, 80),
         Speed = 0.45f,
-        Size = 0.36f,
+        Size = 0.46f,
         EndSize = 1.7f,
         SortingOrder = BlanketOrder + 1,
     };
