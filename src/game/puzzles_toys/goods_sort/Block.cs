@@ -5,6 +5,8 @@ public sealed class Block : Component
 {
     public const string Tag = "Block";
 
+    private const float FarRowOpacity = 0.2f;
+
     public TileSet? frontTiles;
 
     /// <summary>Nearest first.</summary>
@@ -31,6 +33,16 @@ public sealed class Block : Component
         frontTiles = backTiles[0];
         backTiles.RemoveAt(0);
         frontTiles.BringForward();
+        FadeFarRows();
+    }
+
+    /// <summary>Back rows show through each other, so all but the nearest are kept very faint.</summary>
+    public void FadeFarRows()
+    {
+        foreach (var (depth, row) in backTiles.Index())
+        {
+            row.Node.Opacity = depth == 0 ? 1 : FarRowOpacity;
+        }
     }
 
     public void SetRackSprite() => spriteRenderer.Sprite = rackPosition switch

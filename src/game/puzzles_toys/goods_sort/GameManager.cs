@@ -67,6 +67,13 @@ public sealed class GameManager : SortingController
             return;
         }
 
+        // The release of the last drag went to an ad or a panel.
+        if (currentItem != null && (Input.Pressed || !(Input.Held || Input.Released)))
+        {
+            currentItem.PutBack();
+            currentItem = null;
+        }
+
         if (BoardPressed)
         {
             DetectObject();

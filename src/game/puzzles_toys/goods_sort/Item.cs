@@ -61,25 +61,29 @@ public sealed partial class Item : Component
         }
 
         MouseDrag();
-        inHand = false;
-        Node.KillTweens();
-        SalceDown();
-        if (GetClosestCollider()?.frontTiles?.GetAvaiableTile(this) is { } slot)
+        if (GetClosestCollider()?.frontTiles?.GetAvaiableTile(this) is not { } slot)
         {
-            parentTile.Release();
-            slot.Hold(this);
-            Node.SetParent(slot.Node);
-
-            // The controller runs it: an earlier drop's match may take this item before it has landed.
-            GameManager.instance.Run(PlaceRoutine(previousTile!.GetParentTileSet().GetParentBlock()));
+            PutBack();
+            return;
         }
-        else
+
+        parentTile.Release();
+        slot.Hold(this);
+        Node.SetParent(slot.Node);
+        DropIntoSlot();
+
+        // The controller runs it: an earlier drop's match may take this item before it has landed.
+        GameManager.instance.Run(PlaceRoutine(previousTile!.GetParentTileSet().GetParentBlock()));
+    }
+
+    /// <summary>From the hand back to the slot that it was taken from.</summary>
+    public void PutBack()
+    {
+        if (inHand)
         {
+            DropIntoSlot();
             CallLater(RestoreOrder, LandingSeconds);
         }
-
-        Node.LocalPosition = OrignalPosition;
-        PlaceAnimation();
     }
 
     public Block? GetClosestCollider() => collidersInRange.MinBy(rack => Vector2.Distance(rack.Node.Position, Node.Position));
@@ -104,4 +108,13 @@ public sealed partial class Item : Component
     }
 
     private static Vector2 HandPosition() => GetMouseWorldPosition(Camera.Main) + AbovePointer;
+
+    private void DropIntoSlot()
+    {
+        inHand = false;
+        Node.KillTweens();
+        SalceDown();
+        Node.LocalPosition = OrignalPosition;
+        PlaceAnimation();
+    }
 }

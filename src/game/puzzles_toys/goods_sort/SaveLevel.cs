@@ -13,9 +13,6 @@ public sealed class SaveLevel : LevelLoader
     public Template TileSetPrefab = null!;
     public Node saveButton = null!;
 
-    /// <summary>The room that a rack needs around its position, for fitting the cabinet into the view.</summary>
-    public Vector2 rackReach;
-
     public SaveLevel()
         : base(GameName.VidoRave, LevelKey) => path = "SortRack";
 
@@ -36,8 +33,7 @@ public sealed class SaveLevel : LevelLoader
     private Steps Build(LevelData level)
     {
         SetLevelText();
-        Camera.Main.Size = level.blocks.Max(rack =>
-            Math.Max((Math.Abs(rack.xAxis) + rackReach.X) / Camera.Aspect, Math.Abs(rack.yAxis) + rackReach.Y));
+        CabinetView.Frame(Camera.Main, level.blocks);
         foreach (var record in level.blocks)
         {
             var rack = blockPrefab.Instantiate<Block>(blockParent);
@@ -53,6 +49,8 @@ public sealed class SaveLevel : LevelLoader
             {
                 yield return Wait.For(BuildRow(rack, row));
             }
+
+            rack.FadeFarRows();
         }
 
         SendLevelEvent(LevelNumber, "Start");
@@ -77,7 +75,8 @@ public sealed class SaveLevel : LevelLoader
 
         foreach (var goods in record.items)
         {
-            if (FindItem(goods.ItemID) is { } template && row.tiles.Find(tile => tile.id == goods.tileID) is { } slot)
+            if (Array.Find(items, toy => toy.Name == goods.ItemID) is { } template
+                && row.tiles.Find(tile => tile.id == goods.tileID) is { } slot)
             {
                 var item = template.Instantiate<Item>(slot.Node);
                 yield return Wait.NextFrame;

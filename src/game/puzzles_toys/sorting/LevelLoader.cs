@@ -89,8 +89,6 @@ public abstract class LevelLoader(GameName game, string levelKey) : Component
 
     protected virtual void OnLevelFound() { }
 
-    protected Template? FindItem(string id) => Array.Find(items, item => item.Name == id);
-
     protected override void OnStart()
     {
         CompletionPanel.instance.OnPressNoThanks += LoadNextLevel;

@@ -98,6 +98,22 @@ public sealed class GoodsSortTests : IDisposable
         Assert.Equal(before, Shelves);
     }
 
+    [Fact]
+    public void A_toy_let_go_while_a_panel_is_up_goes_back_to_its_slot()
+    {
+        Stock("t.. d..");
+        var toy = Slot(0, 0).item!;
+        app.Press(toy.Node.ToScreen());
+        app.MoveTo(Slot(1, 2).Node.ToScreen());
+        PausePanelWork.instance.PausePanelCall();
+        app.Release();
+        PausePanelWork.instance.Play();
+        app.Wait(0.5);
+
+        Assert.Equal("t.. d..", Shelves);
+        AssertAtRest(toy);
+    }
+
     private static Tile Slot(int rack, int slot) => Racks[rack].frontTiles!.tiles[slot];
 
     private static void AssertAtRest(Item toy)

@@ -22,7 +22,6 @@ public static class ToyShop
             blockPrefab = new("Rack", Rack),
             TileSetPrefab = new("Row", Row),
             items = [.. Art.Folder("goods/toys").Select(toy => new Template(toy.Name, node => Toy(node, toy)))],
-            rackReach = new(2.98f, 4.6f),
         };
 
         loader.saveButton = stage.AddLevelFrame(loader, controller, controller.Home).LevelJumper(loader);
