@@ -3,7 +3,7 @@ using Quillory.Sorting;
 
 namespace DuvaDeda;
 
-/// <summary>The scene of doll sort, and the towers, rooms and dolls that its levels are made of. A world unit is 100 units of art.</summary>
+/// <summary>The scene of doll sort, and the towers, rooms and dolls of its levels. A world unit is 100 units of art.</summary>
 public static class Dreamland
 {
     // Rooms are drawn from order 0, resting dolls up to 1100, and dolls in the air from about 2000.
@@ -41,7 +41,8 @@ public static class Dreamland
     {
         var unlock = new UnlockButton();
         var at = new Vector2(0, Kit.BannerHeight + 100);
-        var button = ui.WideButton("Unlock", icon: null, unlock.UnlockTile, at, width: 240, color: Palette.Violet, anchor: Anchor.Bottom).Node;
+        var button = ui.WideButton(
+            "Unlock", icon: null, unlock.UnlockTile, at, width: 240, color: Palette.Violet, anchor: Anchor.Bottom).Node;
         button.Picture("Key", "dolls/key", new(0, 8));
         button.Add(unlock);
         return button;
