@@ -51,7 +51,14 @@ public sealed class PopItGame : Component
     {
         if (!myStatus && Input.Touch is { Phase: TouchPhase.Moved or TouchPhase.Stationary } touch)
         {
-            CheckTouch(touch.Position);
+            CheckTouch(NearestApproach(touch));
         }
+    }
+
+    // A mouse can cross a whole bubble between two frames, so all of its move counts.
+    private Vector2 NearestApproach(Touch touch)
+    {
+        var behind = Vector2.Dot(touch.Position - Camera.Main.WorldToScreen(Node.Position), touch.Delta);
+        return touch.Position - (touch.Delta * MathX.InverseLerp(0, touch.Delta.LengthSquared(), behind));
     }
 }

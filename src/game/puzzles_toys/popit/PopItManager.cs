@@ -40,9 +40,11 @@ public sealed class PopItManager : Component
     /// <summary>The board gives way under a pop and springs back.</summary>
     public void Bounce()
     {
-        var board = PopItParent.Alive();
+        var (board, spot) = (PopItParent.Alive(), Particals.Node.Position);
         board?.TweenScale(PressedScale, BounceSeconds).OnComplete(() =>
         {
+            // A drag has moved the burst on to later bubbles by now.
+            Particals.Node.Position = spot;
             Particals.Play();
             board.TweenScale(BoardScale, BounceSeconds);
             CheckAllPopped();
@@ -99,7 +101,8 @@ public sealed class PopItManager : Component
         AdsHelper.instance.MainSelectionOrHomeScreenCall();
     }
 
-    public void MatricaHomeCall() => MonetizationServices.Analytics.AppMetricaEvent(nameof(GameType.Toys), nameof(GameName.PopIt), "Home");
+    public void MatricaHomeCall() =>
+        MonetizationServices.Analytics.AppMetricaEvent(nameof(GameType.Toys), nameof(GameName.PopIt), "Home");
 
     protected override void OnCreate() => instance = this;
 

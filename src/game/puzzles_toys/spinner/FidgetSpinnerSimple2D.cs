@@ -69,7 +69,8 @@ public sealed partial class FidgetSpinnerSimple2D : Component
         AdsHelper.instance.MainSelectionOrHomeScreenCall();
     }
 
-    public void MatricaHomeCall() => MonetizationServices.Analytics.AppMetricaEvent(nameof(GameType.Toys), nameof(GameName.Fidget), "Home");
+    public void MatricaHomeCall() =>
+        MonetizationServices.Analytics.AppMetricaEvent(nameof(GameType.Toys), nameof(GameName.Fidget), "Home");
 
     protected override void OnStart()
     {

@@ -44,7 +44,8 @@ public sealed class switchOnOff : Component, IColliderPressListener
         AdsHelper.instance.MainSelectionOrHomeScreenCall();
     }
 
-    public void MatricaHomeCall() => MonetizationServices.Analytics.AppMetricaEvent(nameof(GameType.Toys), nameof(GameName.Switch), "Home");
+    public void MatricaHomeCall() =>
+        MonetizationServices.Analytics.AppMetricaEvent(nameof(GameType.Toys), nameof(GameName.Switch), "Home");
 
     protected override void OnStart()
     {

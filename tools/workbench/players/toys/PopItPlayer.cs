@@ -13,7 +13,8 @@ public sealed class PopItPlayer : IPlayer
     public static List<Bubble> WaitForFreshBoard(App app)
     {
         app.WaitUntil("a fresh board", () =>
-            PopItManager.instance.PopItParent?.Get<Animator>()?.Enabled == false && !PopItManager.instance.allPopIts.Exists(bubble => bubble.myStatus));
+            PopItManager.instance.PopItParent?.Get<Animator>()?.Enabled == false
+            && !PopItManager.instance.allPopIts.Exists(bubble => bubble.myStatus));
         return app.All<Bubble>();
     }
 

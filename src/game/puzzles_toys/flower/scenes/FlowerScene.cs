@@ -17,8 +17,8 @@ public static class FlowerScene
         var pluck = stage.AddSounds<HairSaloon.SoundManager>().toolSound;
         (pluck.Clip, pluck.Loop) = (Sounds.Get("flower/pluck"), false);
 
-        stage.Sprite("Cloud", "flower/cloud", new(-0.7f, 4.2f), order: -3).Node.Add(new Sway { Drift = new(0.5f, 0), Period = 22 });
-        stage.Sprite("Cloud", "flower/cloud", new(2.2f, 3.1f), order: -3, scale: 0.7f).Node.Add(new Sway { Drift = new(-0.3f, 0), Period = 17 });
+        AddCloud(stage, new(-0.7f, 4.2f), scale: 1);
+        AddCloud(stage, new(2.2f, 3.1f), scale: 0.7f);
         AddButterfly(stage, new(-2.25f, 3.1f));
         stage.Sprite("Soil", "flower/soil", Flowers.Bed + new Vector2(0, -0.04f), order: 1);
 
@@ -38,6 +38,9 @@ public static class FlowerScene
 
         stage.AddPausePanel(leaving: controller.MatricaHomeCall);
     }
+
+    private static void AddCloud(Node stage, Vector2 at, float scale) =>
+        stage.Sprite("Cloud", "flower/cloud", at, order: -3, scale).Node.Add(new Sway { Drift = new(scale / 2, 0), Period = 22 * scale });
 
     private static void AddButterfly(Node stage, Vector2 at)
     {

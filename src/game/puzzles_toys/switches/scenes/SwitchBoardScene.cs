@@ -17,17 +17,17 @@ public static class SwitchBoardScene
         var night = Night(stage);
         var lights = stage.Canvas("Lights", order: 2, CanvasSpace.World);
 
-        board.Cord("Garland cord", new(-180, 960), Palette.Blue).Garland(board, lights, new(0, 432));
-        board.Cord("Lamp cord", new(180, 960), Palette.Yellow, dims: night).CeilingLamp(board, new(0, 960));
+        board.Cord("Garland cord", new(-215, 960), Palette.Blue).Garland(board, lights, new(0, 432));
+        board.Cord("Lamp cord", new(215, 960), Palette.Yellow, dims: night).CeilingLamp(board, new(0, 960));
 
-        board.Flipped("Yellow rocker", "rocker", new(-305, 158), Palette.Yellow).Bulb(board, lights, new(-305, 310), Palette.Yellow);
-        board.Flipped("Pink rocker", "rocker", new(0, 158), Palette.Pink).Bulb(board, lights, new(0, 310), Palette.Pink);
-        board.Flipped("Green rocker", "rocker", new(305, 158), Palette.Green).Bulb(board, lights, new(305, 310), Palette.Green);
+        board.Flipped("Yellow rocker", "rocker", new(-305, 158), Palette.Yellow).Bulb(board, lights, new(-305, 300), Palette.Yellow);
+        board.Flipped("Pink rocker", "rocker", new(0, 158), Palette.Pink).Bulb(board, lights, new(0, 300), Palette.Pink);
+        board.Flipped("Green rocker", "rocker", new(305, 158), Palette.Green).Bulb(board, lights, new(305, 300), Palette.Green);
 
         board.Flipped("Windmill toggle", "toggle", new(-345, -54), Palette.Orange).Windmill(board, new(-128, -54));
         board.Flipped("Rocket toggle", "toggle", new(122, -54), Palette.Red).Rocket(board, new(344, -80));
         board.Flipped("Radio knob", "knob", new(-345, -320), Palette.Violet).Radio(board, lights, new(-124, -318));
-        board.Flipped("Rainbow slider", "slider", new(134, -320), Palette.Green).Rainbow(board, new(346, -340));
+        board.Flipped("Rainbow slider", "slider", new(132, -320), Palette.Green).Rainbow(board, new(352, -340));
 
         board.Held("Chick button", new(-305, -672), Palette.Red).Animal(board, new(-305, -532), "chick");
         board.Held("Frog button", new(0, -672), Palette.Blue).Animal(board, new(0, -532), "frog");
@@ -41,7 +41,7 @@ public static class SwitchBoardScene
     private static Node Night(Node stage)
     {
         var night = stage.Canvas("Night", order: 1, CanvasSpace.World).Hide();
-        night.Plate("Dark", null, size: Screen.Size).Color = Color.Hex("#1E1660A0");
+        night.Plate("Dark", null, size: Screen.Size).Color = Color.Hex("#1A0E8C90");
         night.Picture("Moon and stars", "switches/night", new(0, 720));
         return night;
     }
