@@ -8,6 +8,9 @@ internal interface IPicture
     /// <summary>Drawing it now would not have to wait for it to be rasterised.</summary>
     bool IsReady { get; }
 
+    /// <summary>Nothing behind it can show through.</summary>
+    bool IsOpaque { get; }
+
     /// <summary>Pixels for showing it at about <paramref name="density"/> device pixels to one of its own; null when it is blank.</summary>
     Raster? RasterFor(float density, DrawTarget target);
 }

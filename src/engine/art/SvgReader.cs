@@ -1,5 +1,6 @@
 using System.Text;
 using System.Xml.Linq;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Quillory.Engine;
@@ -12,8 +13,8 @@ internal static class SvgReader
     public static string ReadText(ArtKey key) =>
         key.Text ?? Content.ReadText(key.File) ?? throw new FileNotFoundException($"There is no picture {key.File}.");
 
-    /// <summary>The result's picture has its origin at the top left corner of the view box.</summary>
-    public static SKSvg Parse(ArtKey key, Rect viewBox)
+    /// <summary>The result has its origin at the top left corner of the view box.</summary>
+    public static SKPicture Parse(ArtKey key, Rect viewBox)
     {
         var root = XElement.Parse(FillColors(ReadText(key), key));
         root.SetAttributeValue("width", viewBox.Width);
@@ -24,9 +25,8 @@ internal static class SvgReader
                 ?? throw new InvalidDataException($"{key.File} has no element \"{id}\"."));
         }
 
-        var svg = new SKSvg();
-        svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
-        return svg;
+        // The reader is left to the collector with its large document model; disposing it would take the commands along.
+        return new SKSvg().FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException($"{key.File} is no picture.");
     }
 
     /// <summary>Replaces each "var(--name, fallback)".</summary>

@@ -29,6 +29,8 @@ public sealed class Texture : IPicture, RasterCache.IHolder
 
     bool IPicture.IsReady => true;
 
+    bool IPicture.IsOpaque => false;
+
     public ref Color32 this[int x, int y] => ref Pixels[x + (y * Width)];
 
     /// <summary>Copies a block of rows into a sub-rectangle and applies it.</summary>

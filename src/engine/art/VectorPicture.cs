@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quillory.Engine;
 
@@ -12,7 +11,7 @@ internal sealed partial class VectorPicture(ArtKey key) : IPicture
     private static readonly ConcurrentDictionary<ArtKey, VectorPicture> Known = new();
 
     private readonly Lock parsing = new();
-    private SKSvg? svg;
+    private SKPicture? commands;
     private Survey? survey;
 
     public ArtKey Key => key;
@@ -26,6 +25,9 @@ internal sealed partial class VectorPicture(ArtKey key) : IPicture
 
     /// <summary>Where there is paint, from the frame's top left corner.</summary>
     public Rect Painted => new(Surveyed.Content.Min - Frame.Min, Surveyed.Content.Size);
+
+    /// <summary>It is known to have solid paint from edge to edge.</summary>
+    public bool IsOpaque => survey is { IsOpaque: true };
 
     private Rect Cropped => key.Crop is { } crop ? new(crop.Min - Header.ViewBox.Min, crop.Size) : new(Vector2.Zero, Header.ViewBox.Size);
 
@@ -43,11 +45,7 @@ internal sealed partial class VectorPicture(ArtKey key) : IPicture
         canvas.Translate(-area.Min.X, -area.Min.Y);
         lock (parsing)
         {
-            svg ??= SvgReader.Parse(key, Header.ViewBox);
-            if (svg.Picture is { } commands)
-            {
-                canvas.DrawPicture(commands);
-            }
+            canvas.DrawPicture(commands ??= SvgReader.Parse(key, Header.ViewBox));
         }
 
         return bitmap;
@@ -57,8 +55,8 @@ internal sealed partial class VectorPicture(ArtKey key) : IPicture
     {
         lock (parsing)
         {
-            svg?.Dispose();
-            svg = null;
+            commands?.Dispose();
+            commands = null;
         }
     }
 

@@ -69,11 +69,25 @@ public sealed class Display
         var saves = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(DrawContext.ToSkia(pixels));
+        var overlayCover = only is null ? list.Overlay.FindCover(screenArea, layerMask: ~0) : -1;
         if (only is not null)
         {
             DrawCamera(only);
         }
-        else
+        else if (overlayCover < 0)
+        {
+            DrawCameras();
+        }
+
+        if (only is null)
+        {
+            painter.Paint(canvas, list.Overlay, overlayCover, toDevice, pixels, layers: ~0);
+            runtime.Gui.Draw(painter.Context);
+        }
+
+        canvas.RestoreToCount(saves);
+
+        void DrawCameras()
         {
             if (list.Cameras is not [{ Background: not null }, ..])
             {
@@ -84,21 +98,17 @@ public sealed class Display
             {
                 DrawCamera(camera);
             }
-
-            painter.Paint(canvas, list.Overlay, toDevice, pixels, layers: ~0);
-            runtime.Gui.Draw(painter.Context);
         }
-
-        canvas.RestoreToCount(saves);
 
         void DrawCamera(Camera camera)
         {
-            if (camera.Background is { } color)
+            var cover = camera.Node.Rotation == 0 ? list.World.FindCover(camera.View, camera.LayerMask) : -1;
+            if (cover < 0 && camera.Background is { } color)
             {
                 canvas.Clear(DrawContext.ToSkia(color));
             }
 
-            painter.Paint(canvas, list.World, camera.ToScreen * toDevice, pixels, camera.LayerMask);
+            painter.Paint(canvas, list.World, cover, camera.ToScreen * toDevice, pixels, camera.LayerMask);
         }
     }
 }

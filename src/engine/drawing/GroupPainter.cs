@@ -14,12 +14,13 @@ internal sealed class GroupPainter
 
     public DrawContext Context { get; } = new();
 
-    public void Paint(SKCanvas onto, DrawGroup group, Matrix3x2 view, Rect deviceArea, int layers)
+    /// <param name="from">The items before this index are hidden, and are left out.</param>
+    public void Paint(SKCanvas onto, DrawGroup group, int from, Matrix3x2 view, Rect deviceArea, int layers)
     {
         (canvas, viewport, layerMask) = (onto, deviceArea, layers);
         (Context.Canvas, Context.View) = (onto, view);
         RasteriseNewArt(group);
-        Paint(group);
+        Paint(group, Math.Max(0, from));
     }
 
     /// <summary>Art that is seen for the first time is rasterised on all cores, by rehearsing its drawing.</summary>
@@ -68,10 +69,10 @@ internal sealed class GroupPainter
         }
     }
 
-    private void Paint(DrawGroup group)
+    private void Paint(DrawGroup group, int from = 0)
     {
         var items = group.Items;
-        for (int first = 0, end; first < items.Count; first = end)
+        for (int first = from, end; first < items.Count; first = end)
         {
             end = first + 1;
             if (items[first].Group is { } inner)
@@ -106,9 +107,7 @@ internal sealed class GroupPainter
         Context.Visible = VisibleFor(item);
         if (item.Clip is not null)
         {
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(DrawContext.ToSkia(Context.Visible));
+            ClipTo(Context.Visible);
         }
 
         Draw((Renderer)item.Source, item.World, item.Opacity);
@@ -156,16 +155,21 @@ internal sealed class GroupPainter
         var inside = leader.Masking == Masking.Inside;
         var covered = FindMasks(group, leader.SortingOrder, area);
         var saves = canvas.SaveCount;
+        if (inside && masks is [{ Sprite.Picture.IsOpaque: true, Node.World: { M12: 0, M21: 0 } }])
+        {
+            // One solid, upright mask is just a rectangle, which needs no layer.
+            ClipTo(covered!.Value.Transform(Context.View));
+            PaintRange(group, first, end);
+            canvas.RestoreToCount(saves);
+            return;
+        }
+
         if (covered is null ? inside : !BeginLayer(inside ? area.Intersect(covered.Value) : area))
         {
             return;
         }
 
-        for (var i = first; i < end; i++)
-        {
-            Paint(group.Items[i]);
-        }
-
+        PaintRange(group, first, end);
         if (inside)
         {
             canvas.SaveLayer(KeepInside);
@@ -180,6 +184,14 @@ internal sealed class GroupPainter
 
         Context.Blend = SKBlendMode.SrcOver;
         canvas.RestoreToCount(saves);
+    }
+
+    private void PaintRange(DrawGroup group, int first, int end)
+    {
+        for (var i = first; i < end; i++)
+        {
+            Paint(group.Items[i]);
+        }
     }
 
     /// <summary>Lists the masks that reach an order and touch an area, and gives the rectangle around them.</summary>
@@ -229,11 +241,16 @@ internal sealed class GroupPainter
             return false;
         }
 
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(DrawContext.ToSkia(area));
+        ClipTo(area);
         canvas.SaveLayer();
         return true;
+    }
+
+    private void ClipTo(Rect deviceArea)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(DrawContext.ToSkia(deviceArea));
     }
 
     private bool IsSeen(DrawItem item) => item.Opacity > 0 && (layerMask & (1 << item.Source.Node.Layer)) != 0;

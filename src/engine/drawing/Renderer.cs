@@ -20,6 +20,9 @@ public abstract class Renderer : Sorted
     /// <summary>The upright rectangle around it in the world.</summary>
     public Rect Bounds => LocalBounds.Transform(Node.World);
 
+    /// <summary>A rectangle, in its node's space, that it paints solidly when it is not faded.</summary>
+    internal virtual Rect? SolidArea => null;
+
     /// <summary>The sprite that it will draw, so that a frame's new art can be rasterised side by side.</summary>
     protected internal virtual Sprite? MainSprite => null;
 

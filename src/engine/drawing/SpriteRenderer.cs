@@ -17,6 +17,8 @@ public class SpriteRenderer : Renderer
 
     public override Rect LocalBounds => Area.Transform(Flip);
 
+    internal override Rect? SolidArea => Sprite?.Picture.IsOpaque == true ? LocalBounds : null;
+
     protected internal override Sprite? MainSprite => Sprite;
 
     private Rect Area => Sprite is null ? default : Size is { } size ? new(-Sprite.Pivot * size, size) : Sprite.Bounds;

@@ -24,7 +24,11 @@ public class Image : Graphic
     /// <summary>Rounds the flat colour that shows without a sprite.</summary>
     public float CornerRadius { get; set; }
 
+    internal override Rect? SolidArea => FillAmount >= 1 && (Sprite?.Picture.IsOpaque ?? CornerRadius == 0) ? Area : null;
+
     protected internal override Sprite? MainSprite => Sprite;
+
+    private Rect Area => KeepAspect && Sprite is not null ? Node.Rect.Fit(Sprite.Size) : Node.Rect;
 
     /// <summary>Gives the node the sprite's own size.</summary>
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
@@ -38,7 +42,7 @@ public class Image : Graphic
             return;
         }
 
-        var area = KeepAspect && Sprite is not null ? Node.Rect.Fit(Sprite.Size) : Node.Rect;
+        var area = Area;
         using var clip = FillAmount >= 1 ? default : FillFrom == FillFrom.Clock ? ClipToWedge(draw, area) : draw.Clip(Filled(area));
         if (Sprite is null)
         {
