@@ -28,6 +28,7 @@ public sealed class Display
             liveTarget = new DrawTarget(scale, IsLive: true, canvas.Context);
         }
 
+        list.Gather(runtime);
         Draw(canvas, liveTarget, pixels, new Rect(Vector2.Zero, Screen.Size), only: null);
         EndFrame();
     }
@@ -35,11 +36,15 @@ public sealed class Display
     /// <summary>Reads back the screen, or an area of it, as the player sees it.</summary>
     public Texture Capture(Rect? screenArea = null, float scale = 1) => Capture(null, screenArea, scale);
 
+    /// <summary>The screen without the nodes that are kept across scenes, such as the banner.</summary>
+    public Texture CaptureScene() => Capture(null, null, 1, withKept: false);
+
     /// <summary>Frees every raster and texture upload. The host calls it before its graphics context goes.</summary>
     public static void ReleasePixels() => RasterCache.ReleaseBefore(int.MaxValue);
 
-    internal Texture Capture(Camera? only, Rect? screenArea, float scale)
+    internal Texture Capture(Camera? only, Rect? screenArea, float scale, bool withKept = true)
     {
+        list.Gather(runtime, withKept);
         var area = screenArea ?? new Rect(Vector2.Zero, Screen.Size);
         var size = Vector2.Max(Vector2.Round(area.Size * scale), Vector2.One);
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -64,7 +69,6 @@ public sealed class Display
         var scale = pixels.Size / screenArea.Size;
         var toDevice = Matrix3x2.CreateTranslation(-screenArea.Min.X, -screenArea.Max.Y)
             * Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(pixels.Min);
-        list.Gather(runtime);
         painter.Context.Target = target;
         var saves = canvas.Save();
         canvas.ResetMatrix();

@@ -25,7 +25,7 @@ public sealed partial class DrawContext
     }
 
     /// <summary>Stretches only the middle of a sprite; its borders keep their size, or shrink together where they do not fit.</summary>
-    public void Sliced(Sprite sprite, Rect area, Color tint, float borderScale = 1)
+    public void Sliced(Sprite sprite, Rect area, Color tint, float borderScale = 1, bool hollow = false)
     {
         var (border, size) = (sprite.Border, sprite.Size);
         var scale = Math.Min(borderScale, Math.Min(area.Width / (border.X + border.Z), area.Height / (border.Y + border.W)));
@@ -41,6 +41,10 @@ public sealed partial class DrawContext
         for (var cell = 0; cell < 9; cell++)
         {
             var (x, y) = (cell % 3, cell / 3);
+            if (hollow && (x, y) == (1, 1))
+            {
+                continue;
+            }
 
             // A picture that is all border still has a middle: the line where its halves meet.
             var from = new Rect(fromX[x], fromY[y], Math.Max(0.01f, fromX[x + 1] - fromX[x]), Math.Max(0.01f, fromY[y + 1] - fromY[y]));

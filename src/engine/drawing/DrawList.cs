@@ -18,7 +18,7 @@ internal sealed class DrawList
     /// <summary>The running cameras in drawing order.</summary>
     public List<Camera> Cameras { get; } = [];
 
-    public void Gather(Runtime runtime)
+    public void Gather(Runtime runtime, bool withKept = true)
     {
         World.Reset(null);
         Overlay.Reset(null);
@@ -27,7 +27,11 @@ internal sealed class DrawList
         groupsUsed = itemsSeen = 0;
         var top = new Surroundings(World, Opacity: 1);
         Visit(runtime.SceneLoader.Stage, top);
-        Visit(runtime.Kept, top);
+        if (withKept)
+        {
+            Visit(runtime.Kept, top);
+        }
+
         World.Sort();
         Overlay.Sort();
         CollectionsMarshal.AsSpan(Cameras).Sort(static (a, b) => (a.Order, a.Node.Id).CompareTo((b.Order, b.Node.Id)));

@@ -21,6 +21,9 @@ public class Image : Graphic
     /// <summary>Enlarges or shrinks the borders of a nine-slice sprite.</summary>
     public float BorderScale { get; set; } = 1;
 
+    /// <summary>Leaves out the middle of a nine-slice sprite. A frame's is blank, but costs as much to draw as paint.</summary>
+    public bool Hollow { get; set; }
+
     /// <summary>Rounds the flat colour that shows without a sprite.</summary>
     public float CornerRadius { get; set; }
 
@@ -50,7 +53,7 @@ public class Image : Graphic
         }
         else if (Sprite.Border != default && !KeepAspect)
         {
-            draw.Sliced(Sprite, area, Color, BorderScale);
+            draw.Sliced(Sprite, area, Color, BorderScale, Hollow);
         }
         else
         {

@@ -85,7 +85,7 @@ public static partial class Kit
         work.Add<SortingGroup>();
         work.Add<RectClip>();
         work.Add(new SpriteMask { Sprite = "ui/square", Size = work.Size });
-        frame.Plate("Moulding", "ui/frame", size: window + new Vector2(80));
+        frame.Plate("Moulding", "ui/frame", size: window + new Vector2(80)).Hollow = true;
         return work;
     }
 }
