@@ -101,6 +101,27 @@ public sealed class PlayThroughTests
         Assert.Single(Wardrobe.Store.doll);
     }
 
+    [Fact]
+    public void TheFadeHolderVeilsTheSceneBeforeItsActionAndLeadsOnOrHome()
+    {
+        using var app = Enter();
+        var (fade, firstRoom) = (UIManager.instance!, Room);
+        Assert.Equal(0, fade.transitionImage.Alpha);
+        fade.ShowTransition(fade.ReLoadScene);
+        app.Wait(0.9);
+        Assert.InRange(fade.transitionImage.Alpha, 0.9f, 1);
+        Assert.Same(firstRoom, Room);
+        app.Wait(0.3);
+        Assert.NotSame(firstRoom, Room);
+
+        var content = Scenes.Stage.Canvas("Canvas").Box("Content", new(0, 70));
+        Room.BgSet(content);
+        Assert.Equal(new Vector2(1648, 70), content.AnchoredPosition);
+
+        UIManager.instance!.MainMenu();
+        app.WaitForScene(SceneNames.Selection);
+    }
+
     [Theory]
     [InlineData(0, 908, 1388)]
     [InlineData(540, 454, 1388)]
@@ -117,7 +138,7 @@ public sealed class PlayThroughTests
     public void TheScreenshotLeavesOutTheButtonsWhichComeBackEvenWhenItCannotBeWritten()
     {
         using var app = EnterAtPhoto();
-        var buttons = new[] { "Capture", "Stickers", "Screenshot", "Pause/Home" }.Select(name => app.Find(name)).ToList();
+        var buttons = new[] { "Capture", "Stickers", "Screenshot", "Pause/Home", "Banner ad" }.Select(name => app.Find(name)).ToList();
         var file = Path.Combine(DataFolder.Current.Cache, "shared img.png");
         app.Tap("Screenshot");
 

@@ -18,7 +18,7 @@ public sealed class SavedDollTests
                 saveDoll = Wardrobe.Store,
                 grandParent = new("Page", page => page.LocalPosition = new((page.Parent!.Parent!.Children.Count * 1.2f) - 3, 0)),
                 rec = new("Frame", _ => { }),
-                Parent = new("Doll", BuildPageDoll),
+                Parent = PageDoll(stage),
             });
         });
 
@@ -34,6 +34,10 @@ public sealed class SavedDollTests
         app.Tap(app.Find("1 (3)/Pet").ToScreen());
         Assert.Equal(["1"], StoredSkins());
         Assert.Single(app.Find("Pages").Children);
+
+        var pages = app.Find<LoadSaveDolls>();
+        pages.LoadSaveDoll();
+        Assert.Equal(("1", false), (pages.Parent[0].Worn()?.Name, pages.Node[0].Active));
     }
 
     [Fact]
@@ -57,14 +61,16 @@ public sealed class SavedDollTests
     }
 
     // The last two children serve as the edit area and the delete area.
-    private static void BuildPageDoll(Node doll)
+    private static Node PageDoll(Node stage)
     {
-        doll.AsShownDoll();
+        var doll = stage.Child("Doll").Hide().AsShownDoll();
         foreach (var (area, edit) in new[] { (doll[14], true), (doll[15], false) })
         {
             area.LocalPosition = new(0, edit ? 0.05f : -0.05f);
             area.Add(new CircleCollider { Radius = 0.01f });
             area.Add(new EditOrDelete { saveDoll = Wardrobe.Store, edit = edit });
         }
+
+        return doll;
     }
 }

@@ -117,7 +117,9 @@ public sealed class WardrobeTests
 
         app.Wait(0.6);
         app.Tap("Offers/Hair");
-        app.Wait(0.5);
+        app.Step(8);
+        app.Tap(app.Pointer);
+        app.Wait(5);
         Assert.Equal(("0", 0), (balance.Value, Prefs.GetInt("TotalCoin")));
         Assert.DoesNotContain(app.Item("Hair", "1").Parent!.Children, item => item.ShowsLock());
         Assert.True(app.Item("Lips", "3").ShowsLock());
@@ -159,14 +161,55 @@ public sealed class WardrobeTests
         Assert.Equal(("3", false), (Assert.Single(app.All<DragObject>()).Node.Worn()!.Name, trash.Enabled));
         Assert.Contains("dressup/bin", Audio.Played);
 
+        // A sticker that lies on the pet is the one that is picked up.
+        var (pet, sticker) = (Part("Pet"), app.Find<DragObject>().Node);
+        var (start, aside) = (pet.ToScreen(), sticker.ToScreen());
         app.OpenTab("Pets");
         app.Choose("Pets", "2");
-        var pet = Part("Pet");
-        var start = pet.ToScreen();
+        app.Drag(aside, start);
+        app.Drag(start, aside);
+        Assert.Equal(start, pet.ToScreen());
+
         app.Drag(start + new Vector2(20, 30), start + new Vector2(20, 330));
         Assert.True(Vector2.Distance(start + new Vector2(0, 300), pet.ToScreen()) < 1);
         Assert.Equal(Vector2.One, pet.Scale);
         app.Choose("Pets", "0");
         Assert.Null(Wears("Pet"));
+        app.Drag(pet.ToScreen(), start);
+        Assert.True(Vector2.Distance(start + new Vector2(0, 300), pet.ToScreen()) < 1);
+    }
+
+    [Theory]
+    [InlineData("faceUnlock", false)]
+    [InlineData("FaceVideo3", true)]
+    public void StoredMarksHideLockBadgesButOpenNothing(string key, bool othersShow)
+    {
+        using var app = EnterAtPhoto(new() { Prepare = () => Prefs.SetInt(key, 1) });
+        app.Tap("Stickers");
+        app.Choose("Items", "3");
+        Assert.Equal((false, othersShow), (app.Item("Items", "3").ShowsLock(), app.Item("Items", "6").ShowsLock()));
+        Assert.True(app.Sees("Sticker offer"));
+
+        // The wardrobe's lists set the badges as they load, so there the marks tell when it appears again.
+        Room.AllScroolingPanel.Show();
+        Assert.Equal((false, othersShow), (app.Item("Lips", "3").ShowsLock(), app.Item("Lips", "6").ShowsLock()));
+        Assert.True(app.Item("Lips", "3").Require<UiButtonClicks>().IsLocked);
+    }
+
+    [Fact]
+    public void ADialogsUnlockButtonOpensTheItemThatLastAsked()
+    {
+        using var app = Enter();
+        app.Interruptions.Remove(Interruptions.SitThroughAd);
+        var dialog = Scenes.Stage.Child("Dialog");
+        var button = dialog.Child("Button").Add<CommonFunctionCalling>();
+        button.ShowAd();
+        Assert.False(dialog.Active);
+
+        app.OpenTab("Lips");
+        app.Choose("Lips", "3");
+        app.GiveUpAd();
+        button.ShowAd();
+        Assert.Equal(("3", false), (Wears("lips"), app.Item("Lips", "3").ShowsLock()));
     }
 }

@@ -49,7 +49,8 @@ public sealed partial class UiButtonClicks
     });
 
     /// <summary>Wipes the dress in over the old one. The other dress part is hidden, and is given it to wipe over next time.</summary>
-    public void ApplyDress() => Apply(() =>
+    /// <param name="sprite">Not used: the dress is always the one on this button.</param>
+    public void ApplyDress(Sprite? sprite) => Apply(() =>
     {
         sp = Icon;
         nextToLoad?.Hide().Wear(sp)[0].Wear(sp);

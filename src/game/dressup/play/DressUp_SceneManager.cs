@@ -6,9 +6,6 @@ namespace DressUp;
 public sealed partial class DressUp_SceneManager : Component
 {
     public const string SceneName = "DressUpGamePlay";
-    public const float FaceViewSize = 2.5f;
-
-    public static readonly Vector2 FaceView = new(0.1f, 3.65f);
 
     /// <summary>The number of the next step event.</summary>
     public int ActivityCount = 1;
@@ -36,8 +33,10 @@ public sealed partial class DressUp_SceneManager : Component
     public Node AllScroolingPanel = null!;
 
     private const float OpeningSeconds = 1.5f;
+    private const float OpeningViewSize = 2.5f;
     private const float StepSeconds = 0.5f;
 
+    private static readonly Vector2 OpeningView = new(0.1f, 3.65f);
     private static readonly Vector2 Mirrored = new(-1, 1);
 
     public static DressUp_SceneManager? instance { get => field.Alive(); private set; }
@@ -103,7 +102,7 @@ public sealed partial class DressUp_SceneManager : Component
 
     protected override void OnStart()
     {
-        Utility.SetCamera(FaceView, FaceViewSize, OpeningSeconds);
+        Utility.SetCamera(OpeningView, OpeningViewSize, OpeningSeconds);
         Tween.After(OpeningSeconds, ShowControls, this);
 
         nextButton.Clicked += NextClick;

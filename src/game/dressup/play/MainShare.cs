@@ -1,6 +1,6 @@
 namespace DressUp;
 
-/// <summary>The screenshot button. It saves the screen, without its buttons, to the cache folder.</summary>
+/// <summary>The screenshot button. It saves the screen, without its buttons and the banner, to the cache folder.</summary>
 public sealed class MainShare : Component
 {
     public const string FileName = "shared img.png";
@@ -26,7 +26,7 @@ public sealed class MainShare : Component
         yield return Wait.EndOfFrame;
         try
         {
-            AtomicFile.Write(Path.Combine(DataFolder.Current.Cache, FileName), Runtime.Current.Display.Capture().EncodePng());
+            AtomicFile.Write(Path.Combine(DataFolder.Current.Cache, FileName), Runtime.Current.Display.CaptureScene().EncodePng());
         }
         catch (Exception error) when (DiskError.Is(error))
         {

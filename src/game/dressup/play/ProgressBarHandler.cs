@@ -9,5 +9,7 @@ public sealed class ProgressBarHandler : Component
 
     public void SetIndex(int index) => currentIndex = index;
 
+    public void SelectStep(int index) => SetIndex(index);
+
     protected override void OnCreate() => instance = this;
 }

@@ -70,7 +70,8 @@ internal static class AlbumPanel
         var window = card.Box("Window", size: (frame.Size - new Vector2(48)) * FrameScale);
         window.Add<RectClip>();
         var figure = window.Child("Figure", -DollFigure.PhotoCenter * pixelsPerUnit).Scaled(pixelsPerUnit).AsShownDoll();
-        card.Picture("Frame", frame, size: frame.Size * FrameScale);
+        var border = card.Plate("Frame", frame, size: frame.Size * FrameScale);
+        (border.BorderScale, border.Hollow) = (FrameScale, true);
 
         var character = root.Add(new Character
         {

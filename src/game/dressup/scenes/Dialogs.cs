@@ -4,6 +4,11 @@ namespace DressUp;
 internal static class Dialogs
 {
     private const int ListPrice = 100;
+    private const int ShelfColumns = 4;
+
+    private static readonly Vector2 OfferSize = new(205, 235);
+    private static readonly Vector2 ShelfStep = OfferSize + new Vector2(10);
+    private static readonly Vector2 ShelfTop = new(0, 312);
 
     public static Node ResetDialog(this Node canvas, Node doll)
     {
@@ -31,13 +36,18 @@ internal static class Dialogs
         dialog.Card.Ink("Ad pay", $"+{Mileage.CoinsPerAd}", 80, new(100, -440));
         dialog.Card.Picture("Ad coin", "ui/coin", new(250, -440), new(110));
 
-        var shelf = dialog.Card.Box("Offers", new(0, 430));
-        shelf.Pivot = new(0.5f, 1);
-        shelf.Add(new GridLayout { CellSize = new(205, 235), Spacing = new(10), Columns = 4 });
-        foreach (var (category, list) in Wardrobe.Categories.Zip(lists).Where(pair => pair.First.HasLocks))
+        // An offer keeps its place when others are sold, or a double tap would buy the next one too.
+        var bought = dialog.Card.Box("Bought", ShelfTop);
+        var shelf = dialog.Card.Box("Offers", ShelfTop);
+        foreach (var (place, (category, list)) in Wardrobe.Categories.Zip(lists).Where(pair => pair.First.HasLocks).Index())
         {
+            var at = new Vector2((place % ShelfColumns) - ((ShelfColumns - 1) / 2f), -(place / ShelfColumns)) * ShelfStep;
+            var owned = bought.Box(category.Holder, at);
+            owned.Picture("Pictogram", category.Icon, new(0, 10), new(160));
+            owned.Picture("Tick", "ui/badge-tick", new(50, -56), new(72));
+
             var offer = new Mileage { totalCoin = balance, UnlockItemName = category.UnlockKey };
-            var button = shelf.Button(category.Holder, "ui/cell", () => offer.Pruchase(ListPrice)).Once().Node;
+            var button = shelf.Button(category.Holder, "ui/cell", () => offer.Pruchase(ListPrice), at, OfferSize).Once().Node;
             button.Picture("Pictogram", category.Icon, new(0, 34), new(136));
             button.Picture("Lock", "ui/lock", new(68, 4), new(56));
             button.Picture("Coin", "ui/coin", new(-50, -66), new(54));
@@ -45,7 +55,7 @@ internal static class Dialogs
             button.Add(offer).Bought = () =>
             {
                 list.LoadList();
-                Kit.Sparkle(button);
+                Kit.Sparkle(owned);
             };
         }
 
@@ -62,8 +72,8 @@ internal static class Dialogs
         var middle = dialog.Card.AnchoredPosition;
         var rays = dialog.Root.Picture("Rays", Art.Get("ui/rays").With("color", Palette.Yellow), middle, new(620));
         rays.Node.Add(new Sway { Spin = 14 });
-        dialog.Root.Picture("Glow", "ui/glow", middle, new(420));
-        dialog.Root.Picture("Item", null, middle).Node.Scaled(1.6f);
+        dialog.Root.Picture("Glow", "ui/glow", middle, new(520));
+        dialog.Root.Picture("Item", null, middle);
         return dialog.Root;
     }
 

@@ -41,7 +41,7 @@ public static class PlayScene
 
         game.dresses = new RandomDresses { Parent = doll, bg = wardrobe.ChosenBackground.Node, saveDoll = Wardrobe.Store };
         stage.Child("Saving").Add(game.dresses);
-        AddCompletion(stage, game);
+        AddCompletion(stage, game, covered: [ui, .. doll.Children.Where(part => part.SiblingIndex != Doll.BackgroundSlot)]);
         AddFade(stage);
     }
 
@@ -91,8 +91,8 @@ public static class PlayScene
         game.cameraFrameSprite = stage.Sprite("Photo area", frame.WithPixelsPerUnit(pixelsPerUnit), center, scale: 0.95f);
         game.cameraFrameSprite.Enabled = false;
 
-        game.cameraFrame = ui.Picture("Photo frame", frame, (center - DressUp_SceneManager.PhotoView) * pixelsPerUnit);
-        game.cameraFrame.Alpha = 0;
+        game.cameraFrame = ui.Plate("Photo frame", frame, (center - DressUp_SceneManager.PhotoView) * pixelsPerUnit, frame.Size);
+        (game.cameraFrame.Alpha, game.cameraFrame.Hollow) = (0, true);
 
         // It starts near its peak and stays inside the frame, so its three pulses read as one soft flash.
         game.cameraFrame.Node.Plate("Flash", null, size: frame.Size - new Vector2(80)).Hidden().Color = Palette.Cream.WithAlpha(0.45f);
@@ -118,11 +118,16 @@ public static class PlayScene
         game.captureButton.Clicked += () => extras.Hide();
     }
 
-    private static void AddCompletion(Node stage, DressUp_SceneManager game)
+    private static void AddCompletion(Node stage, DressUp_SceneManager game, Node[] covered)
     {
         var window = new Vector2(620, 950);
         var options = new CompletionOptions { Continues = true, OffersGallery = true, Frame = window, Leaving = game.MatricaHomeCall };
-        game.targetImage = stage.AddCompletionPanel(options).Work.Picture("Photo", null, size: window * 1.03f);
+        var view = stage.AddCompletionPanel(options);
+        view.Panel.panel.Add(new Replaces(covered));
+
+        // The photo is opaque and fills the window.
+        game.targetImage = view.Work.Picture("Photo", null, size: window * 1.03f);
+        view.Card.Find("Frame/Mount")!.Hide();
     }
 
     private static void AddFade(Node stage)

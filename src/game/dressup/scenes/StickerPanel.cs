@@ -70,7 +70,9 @@ internal sealed class StickerPanel
 
     private void AddPets(Node list, Node pet)
     {
-        pet.Add(new CapsuleCollider { Size = new(1, 1.4f), IsTrigger = true });
+        // The pointer finds the nearest collider, and stickers are drawn over the pet.
+        pet.Z = UiButtonClicks2.StickerDepth + 1;
+        var body = pet.Add(new CapsuleCollider { Size = new(1, 1.4f), IsTrigger = true, Enabled = false });
         pet.Add(new DragAnim { x = 1.1f, y = 1.1f });
         foreach (var name in Wardrobe.Pets)
         {
@@ -79,6 +81,7 @@ internal sealed class StickerPanel
             var isEmpty = name == Doll.EmptyChoice;
             var button = ItemTray.AddItem(list, name, item, new Thumbnail());
             button.Clicked = isEmpty ? item.MakeNull : item.ApplyObject;
+            button.Clicked += () => body.Enabled = pet.Worn() is not null;
             button.Sound = isEmpty ? Sounds.Get("common/click") : null;
         }
     }

@@ -22,7 +22,7 @@ public static class Wardrobe
     private const string BrowFolder = Root + "Eyes/2/";
     private const int LockEvery = 3;
 
-    private static readonly (Vector2, float) Face = (DressUp_SceneManager.FaceView, DressUp_SceneManager.FaceViewSize);
+    private static readonly (Vector2, float) Face = (new(0.1f, 3.2f), 2.5f);
     private static readonly (Vector2, float) Head = (new(0.1f, 2.9f), 3.4f);
     private static readonly (Vector2, float) Legs = (new(0.1f, -0.8f), 2.9f);
 
@@ -48,11 +48,11 @@ public static class Wardrobe
         new("Blush", "blush", Root + "Blush/", "cheeks", 11, Face) { Cell = ("cheeks", Window(0.62f, 42)), SparkleHeight = -0.3f },
         new("ADress", "Dress", Root + "dresss/Gowns/", "dresses", 8, Whole)
         {
-            Apply = item => item.ApplyDress(), SparkleHeight = -2.2f,
+            Apply = item => item.ApplyDress(null), SparkleHeight = -2.2f,
         },
         new("Outfit", "Dress2", DollParts.OutfitFolder, "outfits", 7, Whole)
         {
-            Apply = item => item.ApplyDress(), SparkleHeight = -2.2f,
+            Apply = item => item.ApplyDress(null), SparkleHeight = -2.2f,
         },
         new("Socks", "Socks", DollParts.SocksFolder, "socks", 5, Legs) { SparkleHeight = -4.5f },
         new("Shoes", "Shoes", Root + "Shoes/", "shoes", 6, Legs) { SparkleHeight = -5.1f },

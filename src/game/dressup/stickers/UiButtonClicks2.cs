@@ -8,6 +8,8 @@ public sealed class UiButtonClicks2 : ItemPanelPiece
     /// <summary>The node that placed stickers live under.</summary>
     public const string StickerParent = "ExtraItems";
 
+    public const float StickerDepth = 90;
+
     /// <summary>Its fourth child shows the locked item.</summary>
     public Node UnlockPanel = null!;
 
@@ -15,7 +17,7 @@ public sealed class UiButtonClicks2 : ItemPanelPiece
     public bool lcok;
 
     private const int PreviewChild = 3;
-    private const float StickerDepth = 90;
+    private const float PreviewHeight = 480;
 
     /// <summary>The item that last opened the unlock panel.</summary>
     public static UiButtonClicks2? lockItem { get => field.Alive(); private set; }
@@ -71,13 +73,7 @@ public sealed class UiButtonClicks2 : ItemPanelPiece
 
     public void MainScrool(float newPos) => OpenTab(newPos);
 
-    protected override void OnEnable()
-    {
-        if (lcok)
-        {
-            HideMarkIfStoredOpen();
-        }
-    }
+    protected override void OnEnable() => ApplyStoredMark();
 
     protected override void OnStart()
     {
@@ -89,6 +85,7 @@ public sealed class UiButtonClicks2 : ItemPanelPiece
         foreach (var item in Node.Children)
         {
             RefreshLock(item);
+            item.Require<UiButtonClicks2>().ApplyStoredMark();
             ShowIcon(item, item.Name == Doll.EmptyChoice ? Resources.Sprite(EmptyChoiceIcon) : Row.Load(item.Name));
             if (Node.Parent!.Name == "Items")
             {
@@ -105,8 +102,17 @@ public sealed class UiButtonClicks2 : ItemPanelPiece
         var preview = UnlockPanel[PreviewChild].Require<Image>();
         preview.Sprite = Icon;
         preview.SetNativeSize();
+        preview.Node.Scaled(PreviewHeight / preview.Node.Size.Y);
         UnlockPanel.Show();
         Log.Info("Ad show");
+    }
+
+    private void ApplyStoredMark()
+    {
+        if (lcok)
+        {
+            HideMarkIfStoredOpen();
+        }
     }
 
     private void Choose()

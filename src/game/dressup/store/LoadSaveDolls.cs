@@ -11,11 +11,8 @@ public sealed class LoadSaveDolls : Component
     /// <summary>A page's frame.</summary>
     public Template rec = null!;
 
-    /// <summary>The doll on a page: a child for each slot, and her <see cref="EditOrDelete"/> on child 15.</summary>
-    public Template Parent = null!;
-
-    /// <summary>The part container that <see cref="LoadSaveDoll"/> dresses.</summary>
-    public Node singleDoll = null!;
+    /// <summary>The doll that each page copies: a child for each slot, and her <see cref="EditOrDelete"/> on child 15.</summary>
+    public Node Parent = null!;
 
     private const int ActionsChild = 15;
     private const float DollScale = 35;
@@ -31,7 +28,7 @@ public sealed class LoadSaveDolls : Component
             var frame = rec.Instantiate(page).Scaled(1);
             (frame.Name, frame.LocalPosition, frame.LocalZ) = ("rec", default, 0);
 
-            var doll = Parent.Instantiate(page).Scaled(DollScale);
+            var doll = Parent.Clone(page).Scaled(DollScale).Show();
             (doll.Name, doll.LocalZ) = ($"1 ({index + 1})", 0);
             doll.ShowSaved(saveDoll, saved);
             doll.EnsureDressed();
@@ -40,7 +37,7 @@ public sealed class LoadSaveDolls : Component
 
     public void LoadSaveDoll()
     {
-        if (singleDoll.WearChosenDoll(saveDoll))
+        if (Parent.WearChosenDoll(saveDoll))
         {
             Node[0].Hide();
         }
