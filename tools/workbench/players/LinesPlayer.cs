@@ -10,12 +10,14 @@ public sealed class LinesPlayer : IPlayer
     public static void Draw(App app, IEnumerable<Vector2> worldPoints) =>
         app.DragThrough(worldPoints.Select(Camera.Main.WorldToScreen), 1200);
 
-    public static void DrawSafePath(App app, PathDrawer walker)
+    public static void DrawSafePath(App app, PathDrawer walker) => Draw(app, SafePath(app, walker));
+
+    public static List<Vector2> SafePath(App app, PathDrawer walker)
     {
         var map = new MeadowMap(GameManager.instance.currentLevel);
         var gifts = app.All<Gift>().Where(gift => gift.giftType == walker.targetPoint.gift).Select(gift => gift.Node.Position);
         Vector2[] stops = [walker.Node.Position, .. gifts, walker.targetPoint.Node.Position];
-        Draw(app, [.. stops.Zip(stops.Skip(1), map.Route).SelectMany(leg => leg)]);
+        return [.. stops.Zip(stops.Skip(1), map.Route).SelectMany(leg => leg)];
     }
 
     public static void WinLevel(App app)

@@ -5,15 +5,15 @@ namespace Quillory.Workbench;
 /// <summary>Finds ways through a level of the line-drawing puzzle that are safe whenever the walk begins.</summary>
 internal sealed class MeadowMap(Level level)
 {
-    private const float CellSize = 0.1f;
+    private const float CellSize = 0.075f;
 
     // Well over a walker's radius, so that a level with only a hair-thin way through counts as having none.
-    private const float Clearance = 0.45f;
+    private const float Clearance = 0.34f;
 
     // A chaser is expected to get no nearer to its quarry than this before the race is over.
-    private const float ChaserShortfall = 0.8f;
+    private const float ChaserShortfall = 0.6f;
 
-    private static readonly Rect Field = Rect.Between(new(-2.6f, -3.9f), new(2.6f, 2.9f));
+    private static readonly Rect Field = Rect.Between(new(-1.95f, -2.9f), new(1.95f, 2.2f));
     private static readonly Vector2[] Neighbours =
         [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 

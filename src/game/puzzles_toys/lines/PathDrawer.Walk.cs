@@ -6,7 +6,8 @@ public sealed partial class PathDrawer : ITriggerListener
     private const float CloseEnough = 0.05f;
     private const int InFrontOfRiders = 1000;
 
-    private static readonly Vector2 Seat = new(0.3f, 0.5f);
+    // From the middle of the carriage, in world units.
+    private static readonly Vector2 Seat = new(0.22f, 0.38f);
 
     public float moveSpeed = 5;
 

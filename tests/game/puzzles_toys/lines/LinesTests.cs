@@ -1,4 +1,5 @@
 using DrawLine;
+using Quillory.Game.Lines;
 using Quillory.Shell;
 
 namespace Quillory.Tests.Lines;
@@ -41,6 +42,28 @@ public sealed class LinesTests
         }
     }
 
+    [Fact]
+    public void A_slow_shaky_line_that_stops_at_the_edge_of_the_princess_wins_every_level()
+    {
+        const float Shake = 45, Edge = 100;
+        using var app = AtLevel(1);
+        for (var level = 1; level <= 20; level++)
+        {
+            app.Wait(1);
+            foreach (var walker in Manager.currentLevel.players)
+            {
+                var path = LinesPlayer.SafePath(app, walker).ConvertAll(Camera.Main.WorldToScreen);
+                var shaky = path.TakeWhile(point => Vector2.Distance(point, path[^1]) > Edge + Shake)
+                    .Select((point, i) => point + (MathX.Direction(i * 35) * Shake)).ToList();
+                app.DragThrough([.. shaky, MathX.MoveTowards(path[^1], shaky[^1], Edge)], speed: 500);
+            }
+
+            app.WaitUntil($"level {level} to end", () => Manager.IsDecided);
+            Assert.True(Manager.isCompleted, $"Level {level} was lost.");
+            app.Tap("Next");
+        }
+    }
+
     [Theory]
     [InlineData(3, "idle", "mad furious")]
     [InlineData(7, "fall back", "sad heartbreak", -2.2f, -1.2f, 0.6f, -1.2f, -2.2f, -1.2f)]
@@ -49,7 +72,7 @@ public sealed class LinesTests
     public void A_hurdle_loses_the_level_once_and_a_retry_can_win_it(int level, string prince, string princess, params float[] detour)
     {
         using var app = AtLevel(level);
-        var via = detour.Chunk(2).Select(point => new Vector2(point[0], point[1]));
+        var via = detour.Chunk(2).Select(point => new Vector2(point[0], point[1]) * LevelPlan.Unit);
         LinesPlayer.Draw(app, [Walker.Node.Position, .. via, Walker.targetPoint.Node.Position]);
         Assert.False(App.CanTap(PausePanelWork.instance.pause));
         app.WaitForFail();
@@ -107,7 +130,7 @@ public sealed class LinesTests
         Jump(start, MathX.MoveTowards(goal, start, 0.51f));
         Assert.Equal((false, 0, 1f), (Walker.isDrawn, Walker.pathPoints.Count, Ink));
 
-        Jump(start, start.WithX(-2), start, start.WithX(-2), start, MathX.MoveTowards(goal, start, 0.499f));
+        Jump(start, start.WithX(-1.5f), start, start.WithX(-1.5f), start, MathX.MoveTowards(goal, start, 0.499f));
         Assert.Equal(0, Ink);
         app.WaitForWin();
         Assert.Equal(GiftToBring.RED_FLOWERS, Walker.giftToBring);

@@ -10,10 +10,16 @@ internal static class Couples
     private const float FigureScale = 0.9f;
     private const float SideBySide = 0.72f;
 
+    // Far slimmer than his picture: a child judges by the line, and one that clears a hurdle should win.
+    private const float WalkerRadius = 0.16f;
+
     // A character's node is at the middle of the figure, where a child aims.
     private static readonly Vector2 Feet = new(0, -0.6f);
 
     private static readonly Color[] Clothes = [Color.Hex("#FF5F86"), Blue];
+
+    // Unequal, so that two princes on mirrored paths do not reach the crossing together.
+    private static readonly float[] WalkSpeeds = [2.5f, 1.85f];
 
     private static readonly (string Skin, string Hair)[] Looks =
     [
@@ -30,7 +36,8 @@ internal static class Couples
         var target = root.Princess(plan, Dressed("lines/princess", color, look + 1), color);
         var prince = root.Child("Prince", plan.prince);
         var figure = prince.Figure(Dressed("lines/prince", color, look), MeadowOrder.Prince);
-        prince.Add(new CircleCollider { Radius = 0.26f });
+        prince.Add(new CircleCollider { Radius = WalkerRadius });
+        figure.Node.Add<NearerBelow>();
 
         // Nearer than any hurdle beside it, so that a touch finds it first.
         var touchArea = prince.Child("Touch area");
@@ -53,10 +60,11 @@ internal static class Couples
             clickableCollider = touchArea,
             princeAnimation = figure,
             targetPoint = target,
-            lineRenderer = root.Child("Path").Add(new LineRenderer { SortingOrder = MeadowOrder.Path, OutlineWidth = 0.025f }),
+            lineRenderer = root.Child("Path").Add(new LineRenderer { SortingOrder = MeadowOrder.Path, OutlineWidth = 0.02f }),
             lineStartColor = color.Lighter(0.35f),
             lineEndColor = color,
-            moveSpeed = 3.2f,
+            lineWidth = 0.085f,
+            moveSpeed = WalkSpeeds[number],
             walkAudio = prince.Sound("Steps", "lines/steps", loop: true),
             isCarriage = carriage is not null,
             carriage = carriage?.Node,

@@ -34,7 +34,7 @@ internal static class Hurdles
             { chases: { } couple } => new Hurdle { type = HurdleType.FOLLOWING, target = walkers[couple].targetPoint.playerHolder },
             _ => new Hurdle(),
         });
-        (hurdle.speed, hurdle.reachTolerance) = (plan.speed, 0.02f);
+        (hurdle.speed, hurdle.reachTolerance) = (plan.speed * LevelPlan.Unit, 0.02f);
         if (hurdle.target?.Position.X < node.Position.X)
         {
             hurdle.FlipX();

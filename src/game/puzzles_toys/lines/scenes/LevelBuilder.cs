@@ -8,7 +8,7 @@ internal static class LevelBuilder
     public static Template Template(string json, int index) => new($"Level {index + 1}", root =>
     {
         var plan = Json.FromJson<LevelPlan>(json)!;
-        var level = root.Add(new Level { maxLimit = plan.ink });
+        var level = root.Add(new Level { maxLimit = plan.ink * LevelPlan.Unit });
         level.players.AddRange(plan.couples.Select((couple, number) => root.Couple(couple, number, outfit: index)));
         level.hurdles.AddRange(plan.hurdles.Select(hurdle => root.Hurdle(hurdle, level.players)));
         plan.gifts.ForEach(gift => root.Gift(gift.kind, gift.at));
@@ -30,7 +30,7 @@ internal static class LevelBuilder
         node.Tag = DrawLine.Gift.Tag;
         node.Sprite("Picture", art.With("color", kind < GiftToBring.BLUE_RING ? Palette.Red : Couples.Blue), order: MeadowOrder.Gift);
         node.Sparkles("Sparkles", scale: 0.6f);
-        node.Add(new CircleCollider { Radius = 0.3f, IsTrigger = true });
+        node.Add(new CircleCollider { Radius = 0.42f, IsTrigger = true });
         node.Add(new AudioSource { Clip = Sounds.Get("common/sparkle") });
         return node.Add(new Gift { giftType = kind });
     }
@@ -40,11 +40,11 @@ internal static class LevelBuilder
         var hint = root.Child("Hint");
         hint.Sprite("Hand", "ui/hand", order: MeadowOrder.Hand);
 
-        const int Steps = 14;
+        const int Dots = 14;
         var trail = hint.Child("Trail");
-        for (var step = 2; step < Steps - 1; step++)
+        for (var step = 2; step < Dots - 1; step++)
         {
-            var at = Vector2.Lerp(walker.Node.Position, walker.targetPoint.Node.Position, (float)step / Steps);
+            var at = Vector2.Lerp(walker.Node.LocalPosition, walker.targetPoint.Node.LocalPosition, (float)step / Dots);
             trail.Sprite("Dot", "lines/dot", at, MeadowOrder.Ground);
         }
 

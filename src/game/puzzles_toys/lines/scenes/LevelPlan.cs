@@ -2,10 +2,16 @@ using DrawLine;
 
 namespace Quillory.Game.Lines;
 
-/// <summary>A level as its file describes it. Places are in world units from the middle of the screen.</summary>
+/// <summary>A level as its file describes it. Places count from the middle of the screen, which is 10 high.</summary>
 public sealed class LevelPlan
 {
     public const string Folder = "LineLevels";
+
+    /// <summary>
+    /// World units to one of a plan. The meadow is built small and seen from close by, so that
+    /// <see cref="PathDrawer.TargetReach"/> covers a princess from crown to hem.
+    /// </summary>
+    public const float Unit = 0.75f;
 
     public float ink = 17;
     public bool hint;

@@ -11,11 +11,12 @@ public static class LinesScene
 
     private static void Build(Node stage)
     {
-        stage.Backdrop("lines/meadow");
+        Camera.Main.Size = Camera.DefaultSize * LevelPlan.Unit;
+        stage.Backdrop("lines/meadow", LevelPlan.Unit);
         stage.Music("music/meadow");
 
         var samples = stage.Child("Gift samples").Hide();
-        var manager = stage.Child("Game manager").Add(new GameManager
+        var manager = stage.Child("Game manager").Scaled(LevelPlan.Unit).Add(new GameManager
         {
             Levels = [.. Resources.Texts(LevelPlan.Folder).Select(LevelBuilder.Template)],
             gifts = [.. Enum.GetValues<GiftToBring>().Skip(1).Select(kind => samples.Gift(kind))],
