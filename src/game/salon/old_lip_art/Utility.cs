@@ -12,9 +12,10 @@ public static class Utility
         vector2D_getPositonVector2 = Input.Touch is { } touch ? Camera.Main.ScreenToWorld(touch.Position) : vector2D_getPositonVector2;
 
     /// <summary>There is only ever touch 0; any other reads as cancelled.</summary>
-    public static TouchPhase getTouched_Phase2D(int index) => touchPhase = index == 0 && Input.Touch is { } touch ? touch.Phase : TouchPhase.Canceled;
+    public static TouchPhase getTouched_Phase2D(int index) =>
+        touchPhase = index == 0 && Input.Touch is { } touch ? touch.Phase : TouchPhase.Canceled;
 
     /// <summary>A touch has just begun on the object's collider.</summary>
-    public static bool isClicked_2D(Node obj) => status =
-        Input.Pressed && !Ui.TouchBeganOnUi && Physics.At(Camera.Main.ScreenToWorld(Input.Position)) is { } hit && hit == obj.Get<Collider>();
+    public static bool isClicked_2D(Node obj) => status = Input.Pressed && !Ui.TouchBeganOnUi
+        && Physics.At(Camera.Main.ScreenToWorld(Input.Position)) is { } hit && hit == obj.Get<Collider>();
 }

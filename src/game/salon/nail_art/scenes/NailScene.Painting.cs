@@ -44,7 +44,8 @@ public sealed partial class NailScene
 
     private void AddDone(Node controls, Node pickers, ScroolingFunctions firstTab)
     {
-        var done = controls.RoundButton("Done", "tick", null, new(DoneReset.ParkedX, 860), Anchor.BottomRight, 1.15f, Palette.Green).Hidden();
+        var parked = new Vector2(DoneReset.ParkedX, 860);
+        var done = controls.RoundButton("Done", "tick", null, parked, Anchor.BottomRight, 1.15f, Palette.Green).Hidden();
         done.Node.Add(new WhenShown(() => hint.Node.Hide()));
         ui.Add(new TickHandler { tickRect = done.Node, xPos = -130 });
         var next = ui.Add(new NextFingerClick { AllScrool = pickers });

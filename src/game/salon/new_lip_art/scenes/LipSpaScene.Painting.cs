@@ -102,9 +102,6 @@ public sealed partial class LipSpaScene
     {
         var pot = step.Sprite("Pot", "lips/balm", Jar, order: 1).Node;
         var painter = Painter(step, "steamed", "balmed", "lips/balm");
-
-        // The balm changes the colour only a little, and would be done in two strokes.
-        painter.progressThreshold = 0.035f;
         Offer(step, painter, LongTool(step, "Swab", "lips/swab"), game.CompleteTool6).Scale(pot, (0, 0), (0.3f, 1));
         painter.onProgressChanged += _ => pot.TweenScale(0, 0.4f);
         return step;
@@ -183,13 +180,19 @@ public sealed partial class LipSpaScene
 
     private static Paint Painter(Node step, string lips, string? design, string sound)
     {
-        var painter = new Paint { Enabled = false, useTexturePaint = true, generatedBrushSize = 160, flow = 0.3f };
+        var painter = new Paint { Enabled = false, useTexturePaint = true, generatedBrushSize = 160, flow = 0.32f };
+
+        // The final fill passes over pixels that count as reached, so a looser measure leaves a ghost of the old look.
+        painter.progressThreshold = 0.035f;
         painter.overlayArt = design is null ? null : Art.Get($"lips/care#{design}");
         return step.Painter("Paint", $"lips/care#{lips}", painter, sound, Mouth, order: 1);
     }
 
-    private static Paint Eraser(Node step, Sprite layer, string sound) =>
-        step.Painter("Paint", layer, new Paint { Enabled = false, eraser = true, generatedBrushSize = 200, flow = 0.38f }, sound, Mouth, order: 1);
+    private static Paint Eraser(Node step, Sprite layer, string sound)
+    {
+        var eraser = new Paint { Enabled = false, eraser = true, generatedBrushSize = 200, flow = 0.38f };
+        return step.Painter("Paint", layer, eraser, sound, Mouth, order: 1);
+    }
 
     private static ParticleSystem Spray() => new()
     {

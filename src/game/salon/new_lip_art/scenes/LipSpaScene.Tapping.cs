@@ -56,7 +56,8 @@ public sealed partial class LipSpaScene
 
         var animator = set.Add(new Animator { Entry = "Upper lip", Enabled = false });
         var first = TapSpot(set, "Bottle spot", new(0, -3.05f), new(1.6f, 2.4f)).Add(new SecrumTap { animator = animator });
-        var second = TapSpot(set, "Dropper spot", right, new(2, 1.6f)).Add(new SecrumTap { animator = animator, isNextPart = true }).Hidden();
+        var second = TapSpot(set, "Dropper spot", right, new(2, 1.6f)).Add(new SecrumTap { animator = animator, isNextPart = true });
+        second.Node.Hide();
         var relay = set.Add<AnimationFunctionCalls>();
         animator.On(SecrumTap.NextPart, to: "Lower lip");
         animator.Add(Drip(new Clip("Upper lip"), 1.1f, left + nozzle, Mouth.Y + 0.35f)
