@@ -9,10 +9,17 @@ public static class DesktopApp
         Task.Run(Art.WarmUp);
         using var signals = new QuitSignals();
         using var claim = Claim(options.DataDirectory);
-        using var window = new GameWindow(options.Size);
-        using var runtime = new Runtime(new DesktopHost(options, window.RefreshRate), app());
+        VideoSystem.Start();
+        var size = options.Size ?? VideoSystem.FittingWindow;
+        var host = new DesktopHost(options, VideoSystem.RefreshRate);
+        var scale = size.Picture.Height * VideoSystem.PixelDensity / Screen.Height;
+
+        // Loading the graphics driver takes as long as starting the game, so the two go side by side.
+        var starting = Task.Run(() => Start(host, app(), scale));
+        using var window = new GameWindow(size);
+        window.ShowBlank();
+        using var runtime = starting.GetAwaiter().GetResult();
         Log.Info($"Drawing with {window.Description} at {window.RefreshRate} Hz");
-        runtime.Start();
         Play(window, runtime, signals);
     }
 
@@ -38,6 +45,17 @@ public static class DesktopApp
                 limiter.Wait(window.RateLimit(Screen.TargetFrameRate));
             }
         }
+    }
+
+    private static Runtime Start(IHost host, AppDefinition app, float scale)
+    {
+        var runtime = new Runtime(host, app);
+        runtime.Start();
+        runtime.Frame();
+
+        // A picture that nobody sees, but it leaves the first scene's art rasterised at the window's size.
+        runtime.Guard(() => runtime.Display.Capture(scale: scale));
+        return runtime;
     }
 
     private static void ShowNextFrame(GameWindow window, Runtime runtime)

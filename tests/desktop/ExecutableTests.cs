@@ -25,11 +25,12 @@ public sealed class ExecutableTests : IDisposable
     [Theory(Skip = "Needs Xvfb and xdotool.", SkipUnless = nameof(OnLinux))]
     [InlineData("libGL.so.1", "OpenGL")]
     [InlineData("/no/such/library", "software")]
-    public void AClickChangesThePictureAndIsSavedWhenTheGameIsStopped(string openGl, string drawing)
+    public async Task AClickChangesThePictureAndIsSavedWhenTheGameIsStopped(string openGl, string drawing)
     {
         var (gate, accept) = TheGateHeadless();
         display = new VirtualDisplay(Window.Width, Window.Height, folder.Root);
-        var game = StartGame(openGl);
+        var game = StartGame(openGl, "--verbose");
+        var console = game.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
         WaitUntil("the window to show the privacy gate", () => LikenessTo(gate) > 0.9);
 
         Start("xdotool", "mousemove", $"{accept.X:0}", $"{accept.Y:0}", "click", "1").WaitForExit();
@@ -40,9 +41,9 @@ public sealed class ExecutableTests : IDisposable
         WaitUntil("the game to leave", () => game.HasExited);
 
         Assert.Equal(0, game.ExitCode);
-        Assert.Equal("", game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd());
+        Assert.Equal("", game.StandardError.ReadToEnd());
         Assert.Matches("\"VGPrefs_PrivacyPolicy\": ?1", File.ReadAllText(folder["data/preferences.json"]));
-        Assert.Contains($"Drawing with {drawing}", File.ReadAllText(folder["data/log.txt"]));
+        Assert.Contains($"Drawing with {drawing}", await console);
         Assert.DoesNotContain("EXCEPTION", File.ReadAllText(folder["data/log.txt"]));
     }
 
@@ -86,9 +87,11 @@ public sealed class ExecutableTests : IDisposable
         });
     }
 
-    private Process StartGame(string openGl = "libGL.so.1") => Start(
-        "env", $"SDL_OPENGL_LIBRARY={openGl}", "dotnet", Path.Combine(AppContext.BaseDirectory, "quillory.dll"),
-        "--data-dir", folder["data"], "--size", $"{Window.Width}x{Window.Height}");
+    private Process StartGame(string openGl = "libGL.so.1", params string[] options) => Start("env",
+    [
+        $"SDL_OPENGL_LIBRARY={openGl}", "dotnet", Path.Combine(AppContext.BaseDirectory, "quillory.dll"),
+        "--data-dir", folder["data"], "--size", $"{Window.Width}x{Window.Height}", .. options,
+    ]);
 
     private Process Start(string program, params string[] arguments)
     {

@@ -7,7 +7,6 @@ namespace Quillory.Desktop;
 /// <summary>The native window. It shows the game's portrait screen between soft side bars, at the display's full density.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const int UsualRefreshRate = 60;
     private const int RestMilliseconds = 100;
 
     // Some drivers promise vertical sync and do not wait. A cap just above the display's rate only ever slows those.
@@ -25,8 +24,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
     public GameWindow(WindowSize? size)
     {
-        StartVideo();
-        var opening = size ?? DisplaySize().FittingWindow();
+        VideoSystem.Start();
+        var opening = size ?? VideoSystem.FittingWindow;
         OpenGlSurface.Prepare();
         window = Create(opening, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && OpenGlSurface.TryOpen(window) is { } openGl)
@@ -37,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_DestroyWindow(window);
             window = Create(opening, 0);
-            surface = window is not null ? new SoftwareSurface(window) : throw NoWindow(SDL_GetError());
+            surface = window is not null ? new SoftwareSurface(window) : throw VideoSystem.NoWindow(SDL_GetError());
         }
 
         SDL_SetWindowMinimumSize(window, WindowSize.Smallest, WindowSize.Smallest);
@@ -47,14 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What draws the frames, for the log.</summary>
     public string Description => surface.Description;
 
-    public int RefreshRate
-    {
-        get
-        {
-            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
-            return mode is not null && mode->refresh_rate >= 1 ? (int)MathF.Round(mode->refresh_rate) : UsualRefreshRate;
-        }
-    }
+    public int RefreshRate => VideoSystem.RefreshRateOf(SDL_GetDisplayForWindow(window));
 
     /// <summary>Whether showing a frame should wait for the display.</summary>
     public bool VerticalSync
@@ -107,6 +99,20 @@ public sealed unsafe class GameWindow : IDisposable
 
         return closed;
     }
+
+    /// <summary>Fills the window with the bars' colour, in the ways that sprites are drawn, so that their shaders get compiled.</summary>
+    public void ShowBlank() => Show(static (canvas, _) =>
+    {
+        canvas.Clear(BarColor);
+        foreach (var alpha in new[] { SKAlphaType.Opaque, SKAlphaType.Premul })
+        {
+            using var swatch = SKSurface.Create(new SKImageInfo(8, 8, SKColorType.Rgba8888, alpha));
+            swatch.Canvas.Clear(BarColor);
+            using var image = swatch.Snapshot();
+            canvas.DrawImage(image, SKRect.Create(8, 8), SKSamplingOptions.Default);
+            canvas.DrawImage(image, SKRect.Create(1, 1, 5, 5), SKRect.Create(16, 16), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+    });
 
     /// <summary>Draws the game's current frame and puts it on the display.</summary>
     public void ShowGame()
@@ -167,36 +173,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private static void StartVideo()
-    {
-        SDL_SetHint(SDL_HINT_APP_NAME, "Quillory");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
-            throw NoWindow(SDL_GetError());
-        }
-
-        // With no display, SDL settles for a driver whose windows nobody can see.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-        {
-            throw NoWindow("there is no display");
-        }
-    }
-
-    private static WindowSize DisplaySize()
-    {
-        SDL_Rect area;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) ? new(area.w, area.h) : new(1280, 720);
-    }
-
     private static SDL_Window* Create(WindowSize size, SDL_WindowFlags flags) => SDL_CreateWindow(
         "Quillory", size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-
-    private static StartupException NoWindow(string? reason)
-    {
-        SDL_Quit();
-        return new StartupException($"cannot open a window: {reason}");
-    }
 }
