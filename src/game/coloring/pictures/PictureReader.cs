@@ -13,7 +13,7 @@ public sealed partial class PictureReader
     private const float PointSpacing = 12;
     private const float SharedBorder = 2;
     private const float ShortestStroke = 16;
-    private const float NarrowestArea = 6;
+    private const float NarrowestArea = 12;
 
     private readonly List<XElement> elements;
     private readonly Dictionary<XElement, List<Vector2>> borders = [];

@@ -76,7 +76,7 @@ public sealed partial class ArtRoom
         PadHint.ShowHolding(level.TapToStart.HintHand());
         if (Saved.ShownLevel <= 1)
         {
-            level.handOnStart = ui.ColorsPallet.HintHand().Tap(ui.ColorBtns[0]).Node;
+            level.handOnStart = ui.ColorsPallet.HintHand().Tap(new Spot(ui.ColorBtns[0].Node, new(0, 50))).Node;
         }
     }
 
@@ -87,6 +87,6 @@ public sealed partial class ArtRoom
         button.Node.Picture("Eraser", Art.Get("coloring/eraser").Trimmed(), new(-124, 14), new(150));
         button.Node.Text("Caption", "Rub out", 60, new(76, 8), new(250, 100));
         button.Node.Pulsing();
-        ui.EreaserPanel.HintHand().Tap(new Spot(button.Node, new(90, -40)));
+        ui.EreaserPanel.HintHand().Tap(new Spot(button.Node, new(170, 60)));
     }
 }

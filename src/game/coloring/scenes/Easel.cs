@@ -3,8 +3,11 @@ namespace Quillory.Hueloom;
 /// <summary>The scale and the stacking of what is on the easel.</summary>
 public static class Easel
 {
-    /// <summary>The camera size at which one unit of art is one unit of the screen. The brush's radius fixes this scale.</summary>
-    public const float View = 1;
+    /// <summary>
+    /// The camera size at which one unit of art is one unit of the screen; it goes with data-ppu="768" in the art.
+    /// The brush has a fixed radius in the world, so a larger view makes it finer.
+    /// </summary>
+    public const float View = 1.25f;
 
     /// <summary>One unit of art, in the world.</summary>
     public const float Unit = 2 * View / Screen.Height;

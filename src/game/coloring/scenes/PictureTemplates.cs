@@ -6,6 +6,10 @@ public static partial class PictureTemplates
     private const float ClosestGalleryView = 0.78f * Easel.View;
     private const float GalleryMargin = 0.25f * Easel.View;
 
+    // One dab of the brush all but covers a small area, so more of it has to be painted.
+    private const float SmallArea = 400 * Easel.Unit;
+    private const float SmallAreaRatio = 0.97f;
+
     /// <summary>To trace and then to colour.</summary>
     public static void Level(Node root, Picture picture)
     {
@@ -71,6 +75,7 @@ public static partial class PictureTemplates
             MidPoint = node.Child("Middle", area.Middle),
             Indication = indicator,
             colors = area.Colors,
+            maxRatio = area.Mesh.Bounds.Size.Length() < SmallArea ? SmallAreaRatio : 0,
             CameraOffSet = Math.Max(GalleryMargin, ClosestGalleryView - PaintArea.SizeToFit(area.Mesh.Bounds)),
         });
     }

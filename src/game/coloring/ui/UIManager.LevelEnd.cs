@@ -144,6 +144,7 @@ public sealed partial class UIManager
 
         if (character.isEreaserWork)
         {
+            CompleteBtn.Node.Hide();
             EreaserPanel?.Show();
             return;
         }

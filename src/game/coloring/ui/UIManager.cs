@@ -88,7 +88,7 @@ public sealed partial class UIManager : Component
     /// <summary>Shows the complete button once enough of the area is painted.</summary>
     protected override void OnUpdate()
     {
-        if (Level == null || Level.levelComplete || ColorsPallet.ActiveInHierarchy || CompleteBtn.Node.Active)
+        if (Level == null || Level.levelComplete || !canPress || ColorsPallet.ActiveInHierarchy || CompleteBtn.Node.Active)
         {
             return;
         }

@@ -5,8 +5,8 @@ namespace Quillory.Workbench;
 /// <summary>Steers the pen, with the pad held, always to the nearest spot of its area that it has not been near yet.</summary>
 internal sealed class AreaScribbler
 {
-    private const float Cell = 12 * Easel.Unit;
-    private const float BrushReach = 54 * Easel.Unit;
+    private const float Cell = 10 * Easel.Unit;
+    private const float BrushReach = 42 * Easel.Unit;
     private const float ScreenUnitsPerFrame = 900f / 60;
     private const int FramesPerWaypoint = 20;
 
