@@ -7,16 +7,13 @@ public class MeshRenderer : Renderer
 
     public Sprite? Texture { get; set; }
 
-    /// <summary>The picture repeats at its own size instead of being stretched.</summary>
-    public bool Tiled { get; set; }
-
     public override Rect LocalBounds => Mesh?.Bounds ?? default;
 
     protected internal override void Draw(DrawContext draw)
     {
         if (Mesh is not null && Texture is not null)
         {
-            draw.Fill(Mesh.Shape, Color, Texture, Tiled ? Texture.Bounds : Mesh.Bounds);
+            draw.Fill(Mesh.Shape, Color, Texture, Mesh.Bounds);
         }
         else if (Mesh is not null)
         {

@@ -1,6 +1,9 @@
 namespace Quillory.Engine;
 
-/// <summary>Shows a mesh with the paint that is on it. While the mesh is all one colour it holds no texels at all.</summary>
+/// <summary>
+/// Shows a mesh with the paint that is on it. Its edge is not smoothed, and is meant to lie under a line.
+/// While the mesh is all one colour it holds no texels at all.
+/// </summary>
 public sealed class PaintableTexture(Mesh mesh) : Renderer
 {
     private PaintSurface? surface;
@@ -47,11 +50,11 @@ public sealed class PaintableTexture(Mesh mesh) : Renderer
     {
         if (surface is null)
         {
-            draw.Fill(Mesh.Shape, (Color)plain * Color);
+            draw.Triangles(Mesh, (Color)plain * Color);
         }
         else
         {
-            draw.Fill(Mesh.Shape, Color, painted ??= new Sprite(surface.Texture), surface.Grid.Bounds);
+            draw.Triangles(Mesh, Color, painted ??= new Sprite(surface.Texture), surface.Grid.Bounds);
         }
     }
 }

@@ -92,8 +92,8 @@ public sealed class Spline
             .Select(Evaluate);
     }
 
-    /// <summary>Adds the drawn stretches between two shares of the way to a shape.</summary>
-    internal void Trace(double from, double to, Shape shape, List<Vector2> stroke)
+    /// <summary>Adds the drawn stretches between two shares of the way to a ribbon.</summary>
+    internal void Trace(double from, double to, Ribbon ribbon, List<Vector2> stroke)
     {
         stroke.Clear();
         stroke.Add(Evaluate(from));
@@ -113,7 +113,7 @@ public sealed class Spline
         {
             if (stroke.Count > 1)
             {
-                shape.Add(CollectionsMarshal.AsSpan(stroke), closed: false);
+                ribbon.Add(CollectionsMarshal.AsSpan(stroke));
             }
 
             stroke.Clear();

@@ -3,39 +3,36 @@ namespace Quillory.Engine;
 /// <summary>Draws a spline as a line, but only between two shares of its way.</summary>
 public sealed class SplineMesh(Spline spline) : Renderer
 {
-    private Shape? shape;
+    private Ribbon? ribbon;
     private List<Vector2> scratch = [];
     private (double From, double To) traced;
 
-    public float Width { get; set; } = 0.1f;
+    public float Width { get; init; } = 0.1f;
 
     public double ClipFrom { get; private set; }
 
     public double ClipTo { get; private set; } = 1;
 
-    public override Rect LocalBounds => CurrentShape().Bounds.Grow(Width / 2);
+    public override Rect LocalBounds { get => field.Grow(Width / 2); } = spline.Bounds;
 
     public void SetClipRange(double from, double to) => (ClipFrom, ClipTo) = (from, to);
 
-    protected internal override void OnCloned() => (shape, scratch) = (null, []);
+    protected internal override void OnCloned() => (ribbon, scratch) = (null, []);
 
     protected internal override void Draw(DrawContext draw)
     {
-        if (ClipTo > ClipFrom)
+        if (ClipTo <= ClipFrom)
         {
-            draw.Stroke(CurrentShape(), Width, Color);
+            return;
         }
-    }
 
-    // An unchanged shape lets the drawing library reuse its pixels.
-    private Shape CurrentShape()
-    {
-        if (shape is null || traced != (ClipFrom, ClipTo))
+        if (ribbon is null || traced != (ClipFrom, ClipTo))
         {
             traced = (ClipFrom, ClipTo);
-            spline.Trace(ClipFrom, ClipTo, (shape ??= new Shape()).Clear(), scratch);
+            (ribbon ??= new Ribbon(Width)).Clear();
+            spline.Trace(ClipFrom, ClipTo, ribbon, scratch);
         }
 
-        return shape;
+        draw.Triangles(ribbon, Color);
     }
 }

@@ -7,7 +7,7 @@ public sealed class PaintIndication : Component
     public Color maxColor = Color.White.WithAlpha(0.4f);
     public float animationDuration = 0.75f;
 
-    private MeshRenderer meshRenderer = null!;
+    private PatternRenderer meshRenderer = null!;
 
     public void FadingIndication()
     {
@@ -17,9 +17,9 @@ public sealed class PaintIndication : Component
 
     protected override void OnEnable()
     {
-        meshRenderer = Node.Require<MeshRenderer>();
+        meshRenderer = Node.Require<PatternRenderer>();
         meshRenderer.Mesh = Node.Parent!.Require<PaintArea>().Mesh;
-        meshRenderer.Texture = Resources.Sprite("Materials/Mat 7");
+        meshRenderer.Pattern = Resources.Sprite("Materials/Mat 7");
         FadingIndication();
     }
 

@@ -68,7 +68,7 @@ public static partial class PictureTemplates
         node.Add<ColorCounter>();
 
         var indicator = node.Child("Indicator").Hide();
-        indicator.Add(new MeshRenderer { Tiled = true, SortingOrder = Easel.IndicatorOrder });
+        indicator.Add(new PatternRenderer { SortingOrder = Easel.IndicatorOrder });
         indicator.Add<PaintIndication>();
         return node.Add(new PaintArea
         {
