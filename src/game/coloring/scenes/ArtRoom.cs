@@ -25,13 +25,13 @@ public sealed partial class ArtRoom
         ThreadDispatcher.Initialize();
         Resources.Register(LevelManager.CompletionParticle, new Template("Completion particle", Praise));
         stage.Child("Screen").Add<ResCheck>();
-        stage.Child("Sound").Add(new SoundManager { audioClips = Array.ConvertAll(Clips, Sounds.Get) });
+        stage.Child("Sound manager").Add(new SoundManager { audioClips = Array.ConvertAll(Clips, Sounds.Get) });
         stage.Child("Decorations").Add<ObjectGroupingManager>();
         stage.Child("Level").Add(level);
         ui.percentageCalculator = stage.Child("UI manager").Add(ui).Node.Add<ColorPercentage>();
 
         stage.FixedBackdrop("coloring/room");
-        stage.Sprite("Easel", "coloring/easel");
+        Easel.Build(stage, closeUp: inGallery);
         AddCameras(inGallery ? Easel.View : OpeningView);
         level.Cross = Marker("Start mark", "coloring/marker-start");
         level.Circle = Marker("End mark", "coloring/marker-end");

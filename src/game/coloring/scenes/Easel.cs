@@ -1,6 +1,6 @@
 namespace Quillory.Hueloom;
 
-/// <summary>The scale and the stacking of what is on the easel.</summary>
+/// <summary>The easel, and the scale and stacking of what is on it.</summary>
 public static class Easel
 {
     /// <summary>
@@ -22,6 +22,28 @@ public static class Easel
     public const int IndicatorOrder = 2;
     public const int InkOrder = 10;
     public const int GuideOrder = 10_000;
+
+    /// <summary>The easel itself. Close up the camera roams, so the legs run out of sight instead of standing on the floor.</summary>
+    public static void Build(Node stage, bool closeUp)
+    {
+        var easel = stage.Child("Easel");
+        var edge = 470 * Unit;
+        Vector2[] sheet = [new(-edge, -edge), new(edge, -edge), new(edge, edge), new(-edge, edge)];
+        easel.Child("Paper").Add(new MeshRenderer { Mesh = new Mesh(sheet), SortingOrder = -1 });
+
+        // Only the rim is drawn from the picture, because flat paper is far cheaper to draw than a picture of it.
+        Rim("Left", -520, -444, 84, 888);
+        Rim("Right", 436, -444, 84, 888);
+        Rim("Top", -520, -560, 1040, 124);
+        Rim("Ledge", -520, 436, 1040, closeUp ? 92 : 204);
+        foreach (var side in closeUp ? [-1, 1] : Array.Empty<int>())
+        {
+            easel.Sprite("Leg", "coloring/easel-leg", new Vector2(312 * side, -490) * Unit, order: -2).Node.LocalRotation = 6 * side;
+        }
+
+        void Rim(string name, float x, float y, float width, float height) =>
+            easel.Sprite(name, Art.Get("coloring/easel").Crop(x, y, width, height).InPlace());
+    }
 
     /// <summary>A burst of stars, as large on the easel as the kit's is under the default camera.</summary>
     public static ParticleSystem Stars(this Node parent, string name, float scale = 1)

@@ -6,7 +6,7 @@ public static partial class PictureTemplates
     private static readonly Template RevealDot = new("dummyTexture", dot =>
     {
         dot.Scaled(0.5f).Add(new SpriteMask { Sprite = "coloring/spray-dot" });
-        dot.Add(new CircleCollider { Radius = 84 * Easel.Unit, IsTrigger = true });
+        dot.Add(new CircleCollider { Radius = 108 * Easel.Unit, IsTrigger = true });
     });
 
     /// <summary>Blank until the wand's dots let the colours through.</summary>

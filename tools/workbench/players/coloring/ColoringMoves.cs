@@ -66,21 +66,18 @@ public static class ColoringMoves
     }
 
     /// <summary>Rubs over the current area until the complete button shows, or until a share of it is painted.</summary>
-    /// <returns>The seconds of rubbing.</returns>
-    public static double Rub(this App app, float upTo = 1)
+    public static void Rub(this App app, float upTo = 1)
     {
         app.WaitUntil("the pen in its area", () => Level.PenController is { CurrentDrawing: PaintColors, Animations.isMoving: false });
         app.Press(Level.PenController.Node.ToScreen());
-        var began = app.Host.Now;
         var scribbler = new AreaScribbler(app, Level.paintColors.SelectedArea, Level.PenController.Node);
         scribbler.RubUntil(() => Hub.CompleteBtn.Node.Active || Hub.percentageCalculator.Ratio >= upTo);
         app.Release();
-        return app.Host.Now - began;
     }
 
     public static void FinishArea(this App app, bool correct = true)
     {
-        if (!Level.IsGalleryPicture && Level.PenController.Animations.isMoving)
+        if (app.Sees("Palette") || Hub.undoInProcess)
         {
             app.PickColour(correct);
         }

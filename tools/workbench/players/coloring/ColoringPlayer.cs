@@ -12,6 +12,11 @@ public sealed class ColoringPlayer : IPlayer
         app.WaitForPicture();
         for (var played = 0; played < Math.Min(app.Options.Levels, Hueloom.Utils.levels.Length); played++)
         {
+            if (LevelManager.Instance.currentCharacter!.Node.Name != $"{Hueloom.Utils.GetLevelIDByIndex(Saved.Position)}")
+            {
+                throw new PlayException($"Level {Saved.ShownLevel} shows a stand-in picture: its own is missing or was refused.");
+            }
+
             app.Wait(1);
             app.Shot($"level {Saved.ShownLevel}");
             app.FinishPicture();
