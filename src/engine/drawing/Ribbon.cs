@@ -69,7 +69,11 @@ internal sealed class Ribbon(float width)
     }
 
     private void Rim(Vector2 from, Vector2 fromOutward, Vector2 to, Vector2 toOutward) => Quad(
-        from + (fromOutward * inner), to + (toOutward * inner), to + (toOutward * outer), from + (fromOutward * outer), SKColors.White.WithAlpha(0));
+        from + (fromOutward * inner),
+        to + (toOutward * inner),
+        to + (toOutward * outer),
+        from + (fromOutward * outer),
+        SKColors.White.WithAlpha(0));
 
     /// <summary>White along the side from a to b.</summary>
     private void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, SKColor farSide)

@@ -34,7 +34,8 @@ public sealed class Region
         new(Clipper.InflatePaths(rings, margin * Steps, JoinType.Round, EndType.Polygon, arcTolerance: RoundingTolerance));
 
     /// <summary>Drops whatever is narrower than <paramref name="width"/>.</summary>
-    public Region WithoutSlivers(float width) => new(Clipper.SimplifyPaths(Grown(-width / 2).Grown(width / 2).rings, RoundingTolerance));
+    public Region WithoutSlivers(float width) =>
+        new(Clipper.SimplifyPaths(Grown(-width / 2).Grown(width / 2).rings, RoundingTolerance));
 
     public bool Contains(Vector2 point) =>
         rings.Count(ring => Clipper.PointInPolygon(ToPoint(point), ring) != PointInPolygonResult.IsOutside) % 2 == 1;

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Quillory.Engine;
 
-/// <summary>Reads the border of an SVG path, circle, ellipse or rectangle. Anything amiss is a <see cref="FormatException"/>.</summary>
+/// <summary>Reads the border of an SVG path, circle, ellipse or rectangle. A fault is a FormatException.</summary>
 public static partial class SvgGeometry
 {
     /// <summary>Points along the border in the file's units (y down), about <paramref name="spacing"/> apart, corners included.</summary>
@@ -29,7 +29,8 @@ public static partial class SvgGeometry
         switch (shape.Name.LocalName)
         {
             case "path":
-                return SKPath.ParseSvgPathData((string?)shape.Attribute("d") ?? "") ?? throw new FormatException("its path cannot be read");
+                return SKPath.ParseSvgPathData((string?)shape.Attribute("d") ?? "")
+                    ?? throw new FormatException("its path cannot be read");
             case "circle":
                 builder.AddOval(Around(Number("r"), Number("r")));
                 break;
@@ -37,7 +38,8 @@ public static partial class SvgGeometry
                 builder.AddOval(Around(Number("rx"), Number("ry")));
                 break;
             case "rect":
-                builder.AddRoundRect(SKRect.Create(Number("x"), Number("y"), Number("width"), Number("height")), Number("rx"), Number("rx"));
+                builder.AddRoundRect(
+                    SKRect.Create(Number("x"), Number("y"), Number("width"), Number("height")), Number("rx"), Number("rx"));
                 break;
             default:
                 throw new FormatException($"a {shape.Name.LocalName} is not a path, circle, ellipse or rect");
@@ -58,7 +60,8 @@ public static partial class SvgGeometry
                 throw new FormatException("its path has more than one piece");
             }
 
-            var count = verb switch { SKPathVerb.Line => 2, SKPathVerb.Quad or SKPathVerb.Conic => 3, SKPathVerb.Cubic => 4, _ => 0 };
+            var count =
+                verb switch { SKPathVerb.Line => 2, SKPathVerb.Quad or SKPathVerb.Conic => 3, SKPathVerb.Cubic => 4, _ => 0 };
             var controls = Array.ConvertAll(raw[..count], point => new Vector3(point.X, point.Y, 1));
             var steps = (int)MathF.Ceiling(controls.Zip(controls.Skip(1), Vector3.Distance).Sum() / spacing);
             if (verb == SKPathVerb.Conic)

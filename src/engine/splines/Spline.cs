@@ -79,7 +79,8 @@ public sealed class Spline
     public Vector2 Evaluate(double percent)
     {
         var next = IndexAfter(percent);
-        return Vector2.Lerp(points[next - 1], points[next], MathX.InverseLerp(distances[next - 1], distances[next], (float)percent * Length));
+        return Vector2.Lerp(
+            points[next - 1], points[next], MathX.InverseLerp(distances[next - 1], distances[next], (float)percent * Length));
     }
 
     /// <summary>Evenly spaced points on the drawn stretches.</summary>

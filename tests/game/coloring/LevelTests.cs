@@ -14,7 +14,8 @@ public sealed class LevelTests
 
         new ColoringPlayer().Play(app);
 
-        Assert.Equal(Enumerable.Range(1, 20).Append(1).Select(n => $"Level_{n}_Start"), app.Steps().Where(step => step.EndsWith("_Start")));
+        Assert.Equal(
+            Enumerable.Range(1, 20).Append(1).Select(n => $"Level_{n}_Start"), app.Steps().Where(step => step.EndsWith("_Start")));
         Assert.Contains("Level_20_Complete", app.Steps());
         Assert.Equal("Level_1_Home", app.Steps()[^1]);
 

@@ -23,7 +23,8 @@ public sealed class PictureTests
         Assert.All(levels.Concat(gallery), picture =>
         {
             Assert.All(picture.Areas, area => Assert.True(area.Mesh.Contains(area.Middle), area.Id));
-            Assert.All(picture.Outlines, line => Assert.True(picture.Canvas.Contains(line.Spline.Evaluate(1) + (line.Slip ?? default)), line.Id));
+            Assert.All(picture.Outlines, line =>
+                Assert.True(picture.Canvas.Contains(line.Spline.Evaluate(1) + (line.Slip ?? default)), line.Id));
             Assert.Equal(900 * Easel.Unit, picture.Canvas.Width, 0.001f);
         });
     }
@@ -33,7 +34,9 @@ public sealed class PictureTests
     {
         var picture = Read(Ball + $"""
             <ellipse id="spot" data-outline="3" data-area="2" rx="80" ry="40" transform="rotate(90)" {Paint}/>
-            <g transform="translate(0 -200)"><rect id="hat" data-outline="2" data-area="3" x="-50" y="-50" width="100" height="100" {Paint}/></g>
+            <g transform="translate(0 -200)">
+              <rect id="hat" data-outline="2" data-area="3" x="-50" y="-50" width="100" height="100" {Paint}/>
+            </g>
             """);
 
         var ball = picture.Areas[0];

@@ -71,7 +71,8 @@ public sealed class UndoTests
         app.FinishPicture();
 
         Assert.All(Painting.PaintAreas, area => Assert.Contains(area.paintableMeshTexture.PlainColor!.Value, area.colors));
-        Assert.Empty(Level.currentCharacter!.Node.AllInChildren<OtherObjects>(includeInactive: true).Except(app.All<OtherObjects>()));
+        Assert.Empty(
+            Level.currentCharacter!.Node.AllInChildren<OtherObjects>(includeInactive: true).Except(app.All<OtherObjects>()));
     }
 
     private static void Fidget(App app, Random dice)

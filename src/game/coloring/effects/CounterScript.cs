@@ -12,8 +12,10 @@ public sealed class CounterScript : Component
     public void AddToTextOverTime(int initialValue, int targetValue, float time)
     {
         var text = Node.Require<Text>();
-        Tween.Of(this, time, t => text.Value = FormatNumber(MathX.RoundToInt(float.Lerp(initialValue, targetValue, t)))).Ease(Ease.Linear);
+        Tween.Of(this, time, t => text.Value = FormatNumber(MathX.RoundToInt(float.Lerp(initialValue, targetValue, t))))
+            .Ease(Ease.Linear);
     }
 
-    protected override void OnStart() => ThreadDispatcher.Enqueue(() => AddToTextOverTime(0, Rng.Range(targetValue, targetValue1), 2));
+    protected override void OnStart() =>
+        ThreadDispatcher.Enqueue(() => AddToTextOverTime(0, Rng.Range(targetValue, targetValue1), 2));
 }

@@ -39,7 +39,8 @@ public sealed partial class SplashHandler
         Log.Info($"Platform string: {platform}");
         foreach (var prefix in ModelPrefixes)
         {
-            if (platform.Split(prefix, 2) is [_, var rest] && int.TryParse(string.Concat(rest.TakeWhile(char.IsAsciiDigit)), out var model))
+            if (platform.Split(prefix, 2) is [_, var rest]
+                && int.TryParse(string.Concat(rest.TakeWhile(char.IsAsciiDigit)), out var model))
             {
                 Log.Info($"{model}");
                 return model;
@@ -50,7 +51,8 @@ public sealed partial class SplashHandler
         return int.MaxValue;
     }
 
-    private static ProcessorType SnapdragonClass(int model) => model is >= 1 and <= 720 ? ProcessorType.SnapdragonLow : ProcessorType.SnapdragonHigh;
+    private static ProcessorType SnapdragonClass(int model) =>
+        model is >= 1 and <= 720 ? ProcessorType.SnapdragonLow : ProcessorType.SnapdragonHigh;
 
     private static int? ModelOfCodename(string board) => board switch
     {

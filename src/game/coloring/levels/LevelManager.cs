@@ -51,7 +51,8 @@ public sealed partial class LevelManager : Component
 
     /// <summary>Reports a step of the level at a position in the order, such as "Start".</summary>
     public static void Report(int position, string step) =>
-        MonetizationServices.Analytics.AppMetricaEvent(nameof(GameType.MainGame), nameof(GameName.Tintora), $"Level_{position + 1}{step}");
+        MonetizationServices.Analytics.AppMetricaEvent(
+            nameof(GameType.MainGame), nameof(GameName.Tintora), $"Level_{position + 1}{step}");
 
     public void SetCharacterImg(int characterID)
     {

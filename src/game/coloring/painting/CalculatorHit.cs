@@ -102,13 +102,15 @@ public sealed class CalculatorHit : Component
 
     private void AdjustSettingsBasedOnDevice()
     {
-        var (memory, frequency, cores) = (Outside.Device.SystemMemoryMb, Outside.Device.ProcessorFrequencyMhz, Outside.Device.ProcessorCount);
-        var factor = (MathX.InverseLerp(1024, 16384, memory) + MathX.InverseLerp(2000, 30000, frequency * cores)) / 2;
+        var (memory, frequency, cores) =
+            (Outside.Device.SystemMemoryMb, Outside.Device.ProcessorFrequencyMhz, Outside.Device.ProcessorCount);
+        var power = frequency * cores;
+        var factor = (MathX.InverseLerp(1024, 16384, memory) + MathX.InverseLerp(2000, 30000, power)) / 2;
         Log.Info($"Performance Factor: {factor}");
         (MinHitDistance, Length, timerOffset) = factor >= 0.5f
             ? (0.05f - (0.03f * factor), (int)(10 + (90 * factor)), 1f)
             : (0.05f + (0.02f * factor), (int)(10 + (40 * factor)), 0.5f);
-        Log.Info($"Device RAM: {memory}MB, Processor Frequency: {frequency}MHz, Core Count: {cores}, Total Processor Power: {frequency * cores}");
+        Log.Info($"Device RAM: {memory}MB, Processor Frequency: {frequency}MHz, Core Count: {cores}, Total Processor Power: {power}");
         Log.Info($"Assigned Length: {Length}, MinHitDistance: {MinHitDistance}");
     }
 

@@ -17,7 +17,9 @@ public sealed class ColorPercentage : Component
     private static Color Counted => UIManager.Instance._brushColor;
 
     private static ColorCounter? Counter =>
-        LevelManager.Instance.currentCharacter?.paintAreas is { PaintAreas.Length: > 0 } areas ? areas.SelectedArea.paintColorCounter : null;
+        LevelManager.Instance.currentCharacter?.paintAreas is { PaintAreas.Length: > 0 } areas
+            ? areas.SelectedArea.paintColorCounter
+            : null;
 
     public void UpdateSolid() => coloredArea += Solid;
 }

@@ -43,6 +43,9 @@ public sealed class PaintArea : Component
 
     private static LevelManager Level => LevelManager.Instance;
 
+    /// <summary>Keeps paint off an area that an undo has stepped back from.</summary>
+    public void SetValues1() => paintable.Enabled = false;
+
     public void SetActiveCollider(bool value) => Node.Get<Collider>()?.Enabled = value;
 
     public void SetActiveIndicator(bool value)
@@ -93,7 +96,8 @@ public sealed class PaintArea : Component
     public void SetPos1(float duration) => FitCameraToMesh(duration / 2);
 
     /// <summary>The camera size at which bounds just fit along their longer side.</summary>
-    public static float SizeToFit(Rect bounds) => bounds.Width > bounds.Height ? bounds.Width / 2 / Camera.Aspect : bounds.Height / 2;
+    public static float SizeToFit(Rect bounds) =>
+        bounds.Width > bounds.Height ? bounds.Width / 2 / Camera.Aspect : bounds.Height / 2;
 
     public void FitCameraToMesh(float duration)
     {

@@ -17,7 +17,8 @@ public sealed partial class PaintColors
 
     public static bool IsPointInTriangle(Vector2 point, Vector2 a, Vector2 b, Vector2 c) => Triangle.Contains(point, a, b, c);
 
-    public static Vector2 ClosestPointOnTriangle(Vector2 point, Vector2 a, Vector2 b, Vector2 c) => Triangle.ClosestPoint(point, a, b, c);
+    public static Vector2 ClosestPointOnTriangle(Vector2 point, Vector2 a, Vector2 b, Vector2 c) =>
+        Triangle.ClosestPoint(point, a, b, c);
 
     public override void DoUpdate()
     {

@@ -22,7 +22,7 @@ public sealed partial class PaintColors
             Log.Info($"Undo back to the area before {index}");
             HideDecorationsOf(SelectedArea);
             SelectedArea.SetActiveIndicator(false);
-            SelectedArea.SetOpen(false);
+            SelectedArea.SetValues1();
             index--;
             SelectedArea.SetOpen(true);
 

@@ -38,7 +38,9 @@ public sealed class CanvasHelper : Component
     public void SetPrefebs()
     {
         Saved.PenBar = filledAmount;
-        Node[] buttons = completePanelNextBtn.Active ? [completePanelNextBtn] : [completePanelGetPanel[0], completePanelGetPanel[1]];
+        Node[] buttons = completePanelNextBtn.Active
+            ? [completePanelNextBtn]
+            : [completePanelGetPanel[0], completePanelGetPanel[1]];
         Array.ForEach(buttons, button => button.Require<Button>().Interactable = false);
         UIManager.Instance.SetPrefebs();
     }

@@ -89,7 +89,8 @@ public sealed class PenAnimation : Component
         RotateIfDue(!SwipePad.Pressed);
         shouldRotate |= SwipePad.Pressed;
         var level = LevelManager.Instance;
-        if (SwipePad.Pressed && level.IsGalleryPicture && level.paintColors.SelectedArea is { Indication.ActiveInHierarchy: true } area)
+        if (SwipePad.Pressed && level.IsGalleryPicture
+            && level.paintColors.SelectedArea is { Indication.ActiveInHierarchy: true } area)
         {
             area.SetActiveIndicator(false);
         }

@@ -15,12 +15,14 @@ public sealed class PictureCatalogue
     public static string ArtOf(string picture) => $"coloring/pictures/{picture}";
 
     /// <summary>Null for an id that no level has.</summary>
-    public Chunk? ChunkOf(int levelId) => levels.Find(chunk => levelId >= FirstIdOf(chunk) && levelId < FirstIdOf(chunk) + chunk.pictures.Count);
+    public Chunk? ChunkOf(int levelId) =>
+        levels.Find(chunk => levelId >= FirstIdOf(chunk) && levelId < FirstIdOf(chunk) + chunk.pictures.Count);
 
     public int FirstIdOf(Chunk chunk) => levels.TakeWhile(earlier => earlier != chunk).Sum(earlier => earlier.pictures.Count);
 
     /// <summary>The pack to start fetching at a level: the next one, at a pack's first level or at the build's second.</summary>
-    public string? PackAhead(int levelId) => ChunkOf(levelId) is { } chunk && levelId == FirstIdOf(chunk) + (chunk.IsInBuild ? 1 : 0)
+    public string? PackAhead(int levelId) =>
+        ChunkOf(levelId) is { } chunk && levelId == FirstIdOf(chunk) + (chunk.IsInBuild ? 1 : 0)
         ? levels.ElementAtOrDefault(levels.IndexOf(chunk) + 1)?.pack
         : null;
 

@@ -23,7 +23,8 @@ public static class PictureLibrary
         {
             LevelFolder when Catalogue.ChunkOf(id) is { IsInBuild: true } => Level(id),
             ExtrasFolder when id == SpecialId => Make(id, Catalogue.special, PictureTemplates.Special),
-            ExtrasFolder when Catalogue.gallery.ElementAtOrDefault(id - FirstGalleryId) is { } entry => Make(id, entry.picture, PictureTemplates.Gallery),
+            ExtrasFolder when Catalogue.gallery.ElementAtOrDefault(id - FirstGalleryId) is { } entry =>
+                Make(id, entry.picture, PictureTemplates.Gallery),
             _ => null,
         };
     }

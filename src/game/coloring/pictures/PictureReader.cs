@@ -48,7 +48,8 @@ public sealed partial class PictureReader
 
     private static FormatException Missing(string attribute) => new($"{attribute} is missing");
 
-    private static string Required(XElement element, string attribute) => (string?)element.Attribute(attribute) ?? throw Missing(attribute);
+    private static string Required(XElement element, string attribute) =>
+        (string?)element.Attribute(attribute) ?? throw Missing(attribute);
 
     private static T About<T>(XElement element, Func<XElement, T> read)
     {
@@ -71,7 +72,8 @@ public sealed partial class PictureReader
         var (traced, coloured) = (InOrderOf("data-outline"), InOrderOf("data-area"));
         foreach (var shape in traced.Union(coloured))
         {
-            borders[shape] = About(shape, _ => SvgGeometry.Border(shape, PointSpacing)).ConvertAll(point => Vector2.Transform(point, toWorld));
+            borders[shape] = About(shape, _ => SvgGeometry.Border(shape, PointSpacing))
+                .ConvertAll(point => Vector2.Transform(point, toWorld));
         }
 
         var dots = (int?)root.Attribute("data-reveal") ?? 0;
@@ -94,7 +96,8 @@ public sealed partial class PictureReader
 
     private List<XElement> InOrderOf(string mark)
     {
-        List<XElement> marked = [.. elements.Where(element => element.Attribute(mark) is not null).OrderBy(element => (int?)element.Attribute(mark))];
+        List<XElement> marked =
+            [.. elements.Where(element => element.Attribute(mark) is not null).OrderBy(element => (int?)element.Attribute(mark))];
         return marked.Select(element => (int)element.Attribute(mark)!).SequenceEqual(Enumerable.Range(1, marked.Count))
             ? marked
             : throw new FormatException($"the {mark} numbers do not run from 1 to {marked.Count}");
@@ -122,13 +125,15 @@ public sealed partial class PictureReader
         if (region.Pieces != 1)
         {
             // The pen cannot leave its area, so it could never reach a second piece.
-            throw new FormatException(region.IsEmpty ? "its area is hidden by later shapes" : $"its area falls into {region.Pieces} pieces");
+            throw new FormatException(
+                region.IsEmpty ? "its area is hidden by later shapes" : $"its area falls into {region.Pieces} pieces");
         }
 
         var fill = PaintFill().Match(Required(shape, "fill")) is { Success: true } match
             ? match.Groups[1].Value
             : throw new FormatException("its fill is not written as var(--paint, #RRGGBB)");
-        Color[] colors = [.. Required(shape, "data-palette").Split(' ', StringSplitOptions.RemoveEmptyEntries).Prepend(fill).Select(Color.Hex)];
+        Color[] colors =
+            [.. Required(shape, "data-palette").Split(' ', StringSplitOptions.RemoveEmptyEntries).Prepend(fill).Select(Color.Hex)];
         if (colors.Length != PaletteSize || colors.Append(Color.White).Distinct().Count() <= PaletteSize)
         {
             throw new FormatException("its fill and data-palette must make three different colours, none of them white");

@@ -10,7 +10,8 @@ public sealed class DragObjectAnywhere : Component
     private Vector2 offset;
 
     /// <summary>A point outside the first boundary is replaced by one beside its nearest corner.</summary>
-    public Vector2 ClampPositionToPolygon(Vector2 point) => boundaryCollider[0].Contains(point) ? point : GetClosestPointOnPolygon(point);
+    public Vector2 ClampPositionToPolygon(Vector2 point) =>
+        boundaryCollider[0].Contains(point) ? point : GetClosestPointOnPolygon(point);
 
     public Vector2 GetClosestPointOnPolygon(Vector2 point)
     {

@@ -5,9 +5,12 @@ public sealed partial class ArtRoom
 {
     private static Sprite? ColouredGalleryPicture(int index) => Resources.Sprite($"Gallery updated/colored/colored {index + 1}");
 
+    private static Sprite PaleGround(Color color) => Art.Get("ui/rounded").With("color", color.Lighter(0.75f));
+
     private static Node PriceTag(Node cell, int price, float width)
     {
-        var tag = cell.Plate("Price", Art.Get("ui/pill").With("color", Palette.Yellow.Lighter(0.6f)), new(0, 50), new(width, 76), Anchor.Bottom).Node;
+        var pill = Art.Get("ui/pill").With("color", Palette.Yellow.Lighter(0.6f));
+        var tag = cell.Plate("Price", pill, new(0, 50), new(width, 76), Anchor.Bottom).Node;
         tag.Picture("Coin", "ui/coin", new(34, 0), new(76), Anchor.Left);
         tag.Ink("Amount", $"{price}", 44, new(30, 0));
         return tag.Hide();
@@ -27,7 +30,7 @@ public sealed partial class ArtRoom
         var manager = ui.penManager = dialog.Root.Add<PenManager>();
         (level.penSelectionPanel, ui.penIndexes, ui.characterImgs) = (dialog.Root, PenBox.BarPens, PenBox.BarPictures);
         ui.coins = dialog.Card.Label("Coins", "", new(0, dialog.ButtonRow), icon: "ui/coin");
-        var stand = dialog.Card.Plate("Stand", Art.Get("ui/rounded").With("color", Palette.Green.Lighter(0.8f)), new(0, 420), new(860, 290)).Node;
+        var stand = dialog.Card.Plate("Stand", PaleGround(Palette.Green), new(0, 420), new(860, 290)).Node;
         foreach (var (i, entry) in PenBox.All.Index())
         {
             var preview = stand.Picture(entry.Name, entry.Picture, size: new(280, 630)).Hidden().Node;
@@ -60,11 +63,12 @@ public sealed partial class ArtRoom
         foreach (var (index, entry) in entries.Index().OrderBy(row => row.Item.afterLevel + row.Item.price))
         {
             var cell = level.galleryContent.Image($"{index + 1}", "ui/cell").Node;
-            cell.Plate("Mount", Art.Get("ui/rounded").With("color", Palette.Violet.Lighter(0.7f)), new(0, 3), new(-40, -46), Anchor.Stretch);
+            cell.Plate("Mount", PaleGround(Palette.Violet), new(0, 3), new(-40, -46), Anchor.Stretch);
             cell.Picture("Tick", "ui/badge-tick", new(-56, 62), new(100), Anchor.BottomRight);
             var get = cell.Plate("Get", "ui/button-wide", new(0, 70), new(240, 104), Anchor.Bottom).Node.Hide();
             get.Text("Caption", "Get", 52, new(0, 5));
-            var padlock = cell.Label("Lock", $"Level {entry.afterLevel + 1}", new(0, 68), 330, "ui/lock", Anchor.Bottom).Node.Parent!.Hide();
+            var padlock = cell.Label(
+                "Lock", $"Level {entry.afterLevel + 1}", new(0, 68), 330, "ui/lock", Anchor.Bottom).Node.Parent!.Hide();
             var picture = cell.Picture("Picture", level.completeGalleryImages[index], new(0, 36), new(330));
             var fill = cell.ProgressBar("Progress", new(0, 60), 340, anchor: Anchor.Bottom);
             var helper = new GalleryHelper

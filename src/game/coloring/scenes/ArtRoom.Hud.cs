@@ -13,13 +13,15 @@ public sealed partial class ArtRoom
         ui.ColorsPallet.Add<PopIn>();
         ui.ColorBtns = [.. Enumerable.Range(0, ui.maxUniqueValues).Select(Pot)];
         ui.ColorSwatches = Array.ConvertAll(ui.ColorBtns, pot => pot.Node[0].Require<Image>());
-        ui.CompleteBtn = hud.WideButton("Done", "tick", ui.CompletePaint, new(0, ToolRow), 380, anchor: Anchor.Bottom).Silent().Hidden();
+        ui.CompleteBtn = hud.WideButton(
+            "Done", "tick", ui.CompletePaint, new(0, ToolRow), 380, anchor: Anchor.Bottom).Silent().Hidden();
         ui.CompleteBtn.Node.Pulsing();
 
         Button Pot(int index)
         {
             var can = Art.Get("coloring/paint-pot");
-            var pot = ui.ColorsPallet.Button($"Pot {index + 1}", can.Part("can"), () => ui.SelectColor(index), new(214 * (index - 1), 8));
+            var pot = ui.ColorsPallet.Button(
+                $"Pot {index + 1}", can.Part("can"), () => ui.SelectColor(index), new(214 * (index - 1), 8));
             pot.Node.Picture("Paint", can.Part("paint").With("paint", Color.White));
             pot.Node.Picture("Rim", can.Part("rim"));
             return pot.Silent();
@@ -32,7 +34,8 @@ public sealed partial class ArtRoom
         level.selectedCharacterImg = card.Picture("Picture", null, new(0, 22));
         level.selectedCharacterImg.Node.Scaled(0.245f);
         level.aboutTextComponent = card.Ink("Name", "", 40, new(0, -118), new(320, 52));
-        level.characterImgs = [new([.. PictureCatalogue.Current.LevelPictures.Select(name => Art.Get(PictureCatalogue.ArtOf(name)))])];
+        level.characterImgs =
+            [new([.. PictureCatalogue.Current.LevelPictures.Select(name => Art.Get(PictureCatalogue.ArtOf(name)))])];
 
         var label = hud.Label("Level number", "", new(0, -64), 320, anchor: Anchor.Top);
         label.Node.Add(new LevelNumber { levelText = label });
@@ -42,12 +45,14 @@ public sealed partial class ArtRoom
     {
         const float row = -318;
         hud.RoundButton("Gallery", "gallery", level.OpenGallerySelectionPanel, new(98, row), Anchor.TopLeft, SmallButton).Silent();
-        var pens = hud.Button("Pens", "coloring/button-pens", level.OpenPenSelectionPanel, new(260, row), anchor: Anchor.TopLeft).Silent();
+        var pens = hud.Button(
+            "Pens", "coloring/button-pens", level.OpenPenSelectionPanel, new(260, row), anchor: Anchor.TopLeft).Silent();
         pens.Node.Size *= SmallButton;
         level.penIndication = pens.Node.Picture("New pen", "ui/star", new(48, 56), new(78)).Hidden().Node;
         level.penIndication.Add<PenSelectionIndication>();
 
-        var special = hud.RoundButton("Special", "round", level.UnlockSpecialLevel, new(-260, row), Anchor.TopRight, SmallButton, Palette.Pink);
+        var special = hud.RoundButton(
+            "Special", "round", level.UnlockSpecialLevel, new(-260, row), Anchor.TopRight, SmallButton, Palette.Pink);
         special.Node.Picture("Star", "ui/star", new(0, 8), new(104));
         special.Node.Add<JellyEffect>();
 
@@ -83,10 +88,11 @@ public sealed partial class ArtRoom
     private void AddEraserPrompt()
     {
         ui.EreaserPanel = hud.Cover("Eraser panel").Hide();
-        var button = ui.EreaserPanel.WideButton("Erase", null, ui.EreaseStart, new(0, ToolRow), 460, color: Palette.Pink, anchor: Anchor.Bottom);
+        var button = ui.EreaserPanel.WideButton(
+            "Erase", null, ui.EreaseStart, new(0, ToolRow), 460, color: Palette.Pink, anchor: Anchor.Bottom);
         button.Node.Picture("Eraser", Art.Get("coloring/eraser").Trimmed(), new(-124, 14), new(150));
         button.Node.Text("Caption", "Rub out", 60, new(76, 8), new(250, 100));
         button.Node.Pulsing();
-        ui.EreaserPanel.HintHand().Tap(new Spot(button.Node, new(170, 60)));
+        ui.EreaserPanel.HintHand().Tap(new Spot(button.Node, new(200, 0)));
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class ArtRoom
 
         Image Switch(string name, string icon, Action toggle, float x)
         {
-            var mark = pause.PausePanel.RoundButton(name, icon, toggle, new(x, -580), scale: 0.9f).Node.Picture("Off", "coloring/off-mark", new(0, 5));
+            var mark = pause.PausePanel.RoundButton(name, icon, toggle, new(x, -580), scale: 0.9f)
+                .Node.Picture("Off", "coloring/off-mark", new(0, 5));
             mark.FillAmount = 0;
             return mark;
         }
@@ -31,7 +32,8 @@ public sealed partial class ArtRoom
 
     private void AddResult(bool withAccuracy, Action leaving)
     {
-        var done = stage.AddCompletionPanel(new() { Frame = new(660, withAccuracy ? 790 : 660), Continues = true, Leaving = leaving });
+        var done = stage.AddCompletionPanel(
+            new() { Frame = new(660, withAccuracy ? 790 : 660), Continues = true, Leaving = leaving });
         done.Panel.panel.Add<PanelOpenCloseHandler>();
         ui.CompleteScreen = done.Panel.panel;
         done.Work.Plate("Paper", null, anchor: Anchor.Stretch);
@@ -56,7 +58,13 @@ public sealed partial class ArtRoom
         ui.fillBar = window.ProgressBar("Accuracy bar", new(0, -338), 540);
         var star = ui.fillBar.Node.Picture("Star", "ui/star", size: new(88));
         var end = new Vector2(ui.fillBar.Node.Size.X / 2, 0);
-        star.Node.Add(new MoveImageBasedOnFillAmount { sourceImage = ui.fillBar, targetImage = star.Node, minPosition = -end, maxPosition = end });
+        star.Node.Add(new MoveImageBasedOnFillAmount
+        {
+            sourceImage = ui.fillBar,
+            targetImage = star.Node,
+            minPosition = -end,
+            maxPosition = end,
+        });
         (view.CompleteScreenObject, view.text) = ([star], [ui.accuracyText]);
         star.Alpha = ui.accuracyText.Alpha = 0;
     }
@@ -74,7 +82,8 @@ public sealed partial class ArtRoom
 
         Node Offer(string name, int coins, Action take, float x, Color color)
         {
-            var button = card.WideButton(name, null, take, new(x, (-card.Size.Y / 2) - 182), 390, color: color).Silent().Once().Node;
+            var button = card.WideButton(
+                name, null, take, new(x, (-card.Size.Y / 2) - 182), 390, color: color).Silent().Once().Node;
             button.Picture("Coin", "ui/coin", new(-108, 8), new(104));
             button.Text("Amount", $"+{coins}", 70, new(50, 8));
             return button;
@@ -83,7 +92,8 @@ public sealed partial class ArtRoom
 
     private void AddSpecialOffer()
     {
-        var offer = stage.Canvas("Offer", CanvasOrder.Pause - 1).Dialog("Special panel", "Magic picture!", new(880, 1000), Palette.Violet);
+        var offer = stage.Canvas("Offer", CanvasOrder.Pause - 1)
+            .Dialog("Special panel", "Magic picture!", new(880, 1000), Palette.Violet);
         level.SpecialLevelPanel = offer.Root;
         offer.Card.Picture("Picture", PictureCatalogue.ArtOf(PictureCatalogue.Current.special), new(0, 0), new(660));
         var wand = offer.Card.Picture("Wand", "coloring/pens/wand", new(300, -150)).Node;

@@ -3,14 +3,16 @@ namespace Quillory.Hueloom;
 /// <summary>The art room with its easel, in which the levels and the gallery's pictures are played.</summary>
 public sealed partial class ArtRoom
 {
-    public static readonly Scene Levels = new(ColoringScenes.Levels, stage => new ArtRoom(stage, inGallery: false).FurnishForLevels());
-    public static readonly Scene Gallery = new(ColoringScenes.Gallery, stage => new ArtRoom(stage, inGallery: true).FurnishForGallery());
+    public static readonly Scene Levels = new(
+        ColoringScenes.Levels, stage => new ArtRoom(stage, inGallery: false).FurnishForLevels());
+    public static readonly Scene Gallery = new(
+        ColoringScenes.Gallery, stage => new ArtRoom(stage, inGallery: true).FurnishForGallery());
 
     private const float OpeningView = 1.3f * Easel.View;
 
     private static readonly string[] Clips =
     [
-        "music/music-box", "common/click", "coloring/dip", "coloring/line-done", "coloring/area-filled",
+        "music/easel", "common/click", "coloring/dip", "coloring/line-done", "coloring/area-filled",
         "common/whoosh", "common/star", "common/sparkle", "common/chime",
     ];
 
@@ -109,7 +111,8 @@ public sealed partial class ArtRoom
         var main = level.mainCamera = Camera.Main;
         (main.Size, main.LayerMask) = (size, 1 | (1 << Easel.PictureLayer));
         level.penCamera = main.Node.Child("Pen camera").Add(new Camera { Size = size, Order = 1, LayerMask = 1 << Easel.PenLayer });
-        level.particleCamera = main.Node.Child("Particle camera").Add(new Camera { Size = size, Order = 2, LayerMask = 1 << Easel.ParticleLayer });
+        level.particleCamera = main.Node.Child("Particle camera")
+            .Add(new Camera { Size = size, Order = 2, LayerMask = 1 << Easel.ParticleLayer });
 
         // It draws nothing on the screen, and only takes the result's photo.
         ui.CompleteCamera = stage.Child("Photo camera").Hide().Add(
@@ -119,6 +122,12 @@ public sealed partial class ArtRoom
     private SpriteFadeAndScale Marker(string name, Sprite art)
     {
         var mark = stage.Sprite(name, art, order: Easel.GuideOrder).Hidden();
-        return mark.Node.Add(new SpriteFadeAndScale { Renderer = mark, Anim = Ease.OutBack, duration = 0.3f, transparent = Color.White.WithAlpha(0) });
+        return mark.Node.Add(new SpriteFadeAndScale
+        {
+            Renderer = mark,
+            Anim = Ease.OutBack,
+            duration = 0.3f,
+            transparent = Color.White.WithAlpha(0),
+        });
     }
 }

@@ -38,7 +38,8 @@ public static class Easel
         Rim("Ledge", -520, 436, 1040, closeUp ? 92 : 204);
         foreach (var side in closeUp ? [-1, 1] : Array.Empty<int>())
         {
-            easel.Sprite("Leg", "coloring/easel-leg", new Vector2(312 * side, -490) * Unit, order: -2).Node.LocalRotation = 6 * side;
+            easel.Sprite("Leg", "coloring/easel-leg", new Vector2(312 * side, -490) * Unit, order: -2)
+                .Node.LocalRotation = 6 * side;
         }
 
         void Rim(string name, float x, float y, float width, float height) =>

@@ -16,7 +16,8 @@ public static class NewPenScene
         var dialog = ui.Dialog("New pen panel", "New pen!", new(900, 1160), Palette.Green);
         dialog.Root.Require<Image>().Enabled = false;
         var card = dialog.Card;
-        card.Picture("Rays", Art.Get("ui/rays").With("color", Palette.Yellow), new(0, 60), new(800)).Node.Add(new Sway { Spin = 14 });
+        card.Picture("Rays", Art.Get("ui/rays").With("color", Palette.Yellow), new(0, 60), new(800))
+            .Node.Add(new Sway { Spin = 14 });
 
         var holder = card.Box("Holder", new(0, 60));
         var pen = holder.Box("Pen").Scaled(2.5f);
@@ -39,8 +40,9 @@ public static class NewPenScene
         (screen.penFillImage.FillFrom, screen.penFillImage.FillAmount) = (FillFrom.Bottom, 0);
 
         var pass = (Action)screen.SetPrefebs + screen.LoadNextCharacter;
-        screen.completePanelGetPanel.WideButton("Get pen", "video", screen.GetPen, new(-100, 0), 440, "Get it").Once().Node.Pulsing(0.05f);
-        screen.completePanelGetPanel.RoundButton("Pass", "next", pass, new(250, 0), scale: 1.1f, color: Palette.Orange);
+        screen.completePanelGetPanel.WideButton("Get pen", "video", screen.GetPen, new(-100, 0), 440, "Get it")
+            .Once().Node.Pulsing(0.05f);
+        screen.completePanelGetPanel.RoundButton("Play on", "next", pass, new(250, 0), scale: 1.1f, color: Palette.Orange);
         screen.completePanelNextBtn = card.WideButton("Next", "next", pass, new(0, dialog.ButtonRow)).Node;
         ui.Confetti();
         screen.WhiteImage = ui.Veil("White", Palette.Cream).Hidden();

@@ -15,12 +15,14 @@ public static partial class PictureTemplates
     {
         var character = Sheet(root, picture);
         var set = root.Child("Outlines").Hide();
-        var decorations = picture.Decorations.ToLookup(detail => detail.After, detail => FadingIn(Decoration(root, picture, detail)));
+        var decorations = picture.Decorations.ToLookup(
+            detail => detail.After, detail => FadingIn(Decoration(root, picture, detail)));
         character.isEreaserWork = picture.HasSlips;
         character.Ereaser = picture.HasSlips ? Eraser(root) : null;
         character.outlines = set.Add(new DrawOutline
         {
-            Outlines = [.. picture.Outlines.Select(outline => Outline(set, picture, outline, decorations[outline.Id], character.Ereaser))],
+            Outlines =
+                [.. picture.Outlines.Select(outline => Outline(set, picture, outline, decorations[outline.Id], character.Ereaser))],
         });
 
         // A quick first line cuts the opening zoom short.
@@ -80,11 +82,17 @@ public static partial class PictureTemplates
         });
     }
 
-    private static OutlinePath Outline(Node set, Picture picture, Picture.Outline outline, IEnumerable<Node> decorations, Node? eraser)
+    private static OutlinePath Outline(
+        Node set, Picture picture, Picture.Outline outline, IEnumerable<Node> decorations, Node? eraser)
     {
         var node = set.Child(outline.Id).Hide();
         var dots = node.Child("Dots");
-        dots.Add(new SplineDots(outline.Spline, 26 * Easel.Unit) { Radius = 5.5f * Easel.Unit, Color = Palette.Violet, SortingOrder = Easel.InkOrder });
+        dots.Add(new SplineDots(outline.Spline, 26 * Easel.Unit)
+        {
+            Radius = 5.5f * Easel.Unit,
+            Color = Palette.Violet,
+            SortingOrder = Easel.InkOrder,
+        });
         var path = node.Add(new OutlinePath
         {
             sComputer = node.Add(new SplinePath(outline.Spline)),
@@ -107,8 +115,13 @@ public static partial class PictureTemplates
         return path;
     }
 
-    private static SplineMesh Line(Node node, Picture picture, Picture.Outline outline) => node.Add(
-        new SplineMesh(outline.Spline) { Width = picture.LineWidth, Color = picture.LineColor, SortingOrder = Easel.InkOrder + outline.Depth });
+    private static SplineMesh Line(Node node, Picture picture, Picture.Outline outline) =>
+        node.Add(new SplineMesh(outline.Spline)
+        {
+            Width = picture.LineWidth,
+            Color = picture.LineColor,
+            SortingOrder = Easel.InkOrder + outline.Depth,
+        });
 
     private static SpriteRenderer Decoration(Node root, Picture picture, Picture.Decoration detail) =>
         root.Sprite(detail.Id, $"{picture.Art}#{detail.Id}", order: Easel.InkOrder + detail.Depth);
@@ -130,7 +143,8 @@ public static partial class PictureTemplates
     private static void Slip(Node node, Vector2 slip, Node eraser)
     {
         node.LocalRotation = slip.Angle();
-        var stroke = node.Add(new SpriteRenderer { Sprite = "coloring/slip", Size = Vector2.Zero, SortingOrder = Easel.GuideOrder - 1 });
+        var stroke = node.Add(
+            new SpriteRenderer { Sprite = "coloring/slip", Size = Vector2.Zero, SortingOrder = Easel.GuideOrder - 1 });
         node.Child("Start");
         var extra = node.Add(new ExtraLine { Tip = node.Child("Tip"), End = node.Child("End", new(slip.Length(), 0)) });
         var drawing = new Clip(ExtraLine.DrawState).Eased(Ease.Linear).Track(Reach, DrawTo, (0, 0), (1, slip.Length()));
@@ -140,7 +154,8 @@ public static partial class PictureTemplates
 
         float Reach() => extra.Tip.LocalPosition.X;
 
-        void DrawTo(float reach) => (extra.Tip.LocalPosition, stroke.Size) = (new(reach, 0), new(reach, stroke.Sprite!.Bounds.Height));
+        void DrawTo(float reach) =>
+            (extra.Tip.LocalPosition, stroke.Size) = (new(reach, 0), new(reach, stroke.Sprite!.Bounds.Height));
 
         void EraseTo(float reach)
         {

@@ -73,7 +73,8 @@ public sealed class SoundManager : Component
         Switches.Apply();
     }
 
-    private void Play(AudioSources role, int clipIndex, float volume = 1) => PlayAudio(this[role], audioClips[clipIndex], isLoop: false, volume);
+    private void Play(AudioSources role, int clipIndex, float volume = 1) =>
+        PlayAudio(this[role], audioClips[clipIndex], isLoop: false, volume);
 
     private List<AudioSource> CreateSources()
     {
@@ -85,6 +86,7 @@ public sealed class SoundManager : Component
     {
         Log.Info($"Creating AudioSource {(int)role}");
         var isMusic = role == AudioSources.BGMusic;
-        return Node.Child($"{role}").Add(new AudioSource { Pitch = isMusic ? 1.2f : 0.9f, Bus = isMusic ? AudioBus.BGM : AudioBus.SFX });
+        return Node.Child($"{role}").Add(
+            new AudioSource { Pitch = isMusic ? 1.2f : 0.9f, Bus = isMusic ? AudioBus.BGM : AudioBus.SFX });
     }
 }

@@ -25,7 +25,9 @@ public sealed class CompletionPanel : Component
     public void MoveRawImgToCenter()
     {
         var painting = LevelManager.Instance.paintColors;
-        var position = painting.changeRawPosition && painting.targetRawPosition.X != 0 ? painting.targetRawPosition : PicturePosition;
+        var position = painting.changeRawPosition && painting.targetRawPosition.X != 0
+            ? painting.targetRawPosition
+            : PicturePosition;
         Tween.Sequence(this)
             .Append(rawImage!.TweenAnchored(position, Seconds).Ease(Ease.Linear))
             .Join(rawImage!.TweenScale(painting.changeRawPosition ? painting.rawScale : PictureScale, Seconds).Ease(Ease.Linear));

@@ -18,7 +18,8 @@ public sealed class PadHint(HintHand hand) : Component
         var level = LevelManager.Instance;
         var drawing = level.PenController.CurrentDrawing;
         var waitsForPad = drawing != null && !level.PenController.Animations.isMoving && !SwipePad.panelOpen
-            && level.TapToStart is not { Active: true } && UIManager.Instance is { CompleteBtn.Node.Active: false, ColorsPallet.Active: false };
+            && level.TapToStart is not { Active: true }
+            && UIManager.Instance is { CompleteBtn.Node.Active: false, ColorsPallet.Active: false };
         hasColoured |= waitsForPad && drawing is PaintColors && SwipePad.Pressed;
         idleFor = waitsForPad && !SwipePad.Pressed ? idleFor + Time.Delta : 0;
 

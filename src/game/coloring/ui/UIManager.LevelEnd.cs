@@ -52,7 +52,8 @@ public sealed partial class UIManager
         CompleteEndScreen1();
         if (Level.currentCharacter is { canScaleInGallery: true })
         {
-            AppmetricaAnalytics.ReportCustomEvent(AnalyticsType.GameData, $"Level_{Prefs.GetInt(GalleryEventKey)}_Gallery", "Complete");
+            AppmetricaAnalytics.ReportCustomEvent(
+                AnalyticsType.GameData, $"Level_{Prefs.GetInt(GalleryEventKey)}_Gallery", "Complete");
         }
     }
 

@@ -136,6 +136,9 @@ public sealed partial class UIManager
         ColorsPallet.Hide();
     }
 
+    /// <summary>The gallery's routine, with both delays counted from its start.</summary>
+    public Steps HandleDelayedActions(float del1, float del2) => GalleryDelayAction(del1, del2 - del1);
+
     private static void ResumeGalleryPicture()
     {
         var record = Saved.OpenGalleryPicture;

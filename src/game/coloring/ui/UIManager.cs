@@ -2,7 +2,7 @@ using Main;
 
 namespace Quillory.Hueloom;
 
-/// <summary>The hub of a colouring scene's UI. It outlives its scene, for the new-pen screen, until the next one replaces it.</summary>
+/// <summary>The hub of a colouring scene's UI. It outlives its scene, because the new-pen screen needs it.</summary>
 public sealed partial class UIManager : Component
 {
     public Node ColorsPallet = null!;

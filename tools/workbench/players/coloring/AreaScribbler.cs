@@ -24,7 +24,8 @@ internal sealed class AreaScribbler
         var (from, to) = (CellAt(area.Mesh.Bounds.Min), CellAt(area.Mesh.Bounds.Max));
         for (var x = from.X; x <= to.X; x++)
         {
-            cells.UnionWith(Enumerable.Range(from.Y, to.Y - from.Y + 1).Select(y => (x, y)).Where(cell => area.Mesh.Contains(PlaceOf(cell))));
+            cells.UnionWith(
+                Enumerable.Range(from.Y, to.Y - from.Y + 1).Select(y => (x, y)).Where(cell => area.Mesh.Contains(PlaceOf(cell))));
         }
 
         blank = [.. cells];
@@ -42,7 +43,7 @@ internal sealed class AreaScribbler
 
             foreach (var waypoint in route)
             {
-                for (var frame = 0; frame < FramesPerWaypoint && !done() && Vector2.Distance(pen.Position, PlaceOf(waypoint)) > 2 * Cell; frame++)
+                for (var frame = 0; frame < FramesPerWaypoint && !done() && !IsAt(waypoint); frame++)
                 {
                     PushTowards(PlaceOf(waypoint));
                 }
@@ -55,6 +56,8 @@ internal sealed class AreaScribbler
     private static (int X, int Y) CellAt(Vector2 point) => (MathX.RoundToInt(point.X / Cell), MathX.RoundToInt(point.Y / Cell));
 
     private static Vector2 PlaceOf((int X, int Y) cell) => new Vector2(cell.X, cell.Y) * Cell;
+
+    private bool IsAt((int X, int Y) cell) => Vector2.Distance(pen.Position, PlaceOf(cell)) <= 2 * Cell;
 
     private void PushTowards(Vector2 target)
     {

@@ -12,7 +12,8 @@ public static class ColoringMoves
     /// <summary>Waits until a picture is on the easel and the pen has been handed to it.</summary>
     public static Character WaitForPicture(this App app)
     {
-        app.WaitUntil("a picture", () => !Scenes.IsLeaving && Level is { currentCharacter: not null, PenController.Node.Active: true });
+        app.WaitUntil(
+            "a picture", () => !Scenes.IsLeaving && Level is { currentCharacter: not null, PenController.Node.Active: true });
         return Level.currentCharacter!;
     }
 
@@ -68,7 +69,8 @@ public static class ColoringMoves
     /// <summary>Rubs over the current area until the complete button shows, or until a share of it is painted.</summary>
     public static void Rub(this App app, float upTo = 1)
     {
-        app.WaitUntil("the pen in its area", () => Level.PenController is { CurrentDrawing: PaintColors, Animations.isMoving: false });
+        app.WaitUntil(
+            "the pen in its area", () => Level.PenController is { CurrentDrawing: PaintColors, Animations.isMoving: false });
         app.Press(Level.PenController.Node.ToScreen());
         var scribbler = new AreaScribbler(app, Level.paintColors.SelectedArea, Level.PenController.Node);
         scribbler.RubUntil(() => Hub.CompleteBtn.Node.Active || Hub.percentageCalculator.Ratio >= upTo);
