@@ -180,7 +180,7 @@ public sealed partial class LipSpaScene
 
     private static Paint Painter(Node step, string lips, string? design, string sound)
     {
-        var painter = new Paint { Enabled = false, useTexturePaint = true, generatedBrushSize = 160, flow = 0.32f };
+        var painter = new Paint { Enabled = false, useTexturePaint = true, generatedBrushSize = 124, flow = 0.65f };
 
         // The final fill passes over pixels that count as reached, so a looser measure leaves a ghost of the old look.
         painter.progressThreshold = 0.035f;
@@ -190,7 +190,7 @@ public sealed partial class LipSpaScene
 
     private static Paint Eraser(Node step, Sprite layer, string sound)
     {
-        var eraser = new Paint { Enabled = false, eraser = true, generatedBrushSize = 200, flow = 0.38f };
+        var eraser = new Paint { Enabled = false, eraser = true, generatedBrushSize = 156, flow = 0.7f };
         return step.Painter("Paint", layer, eraser, sound, Mouth, order: 1);
     }
 

@@ -112,7 +112,7 @@ public sealed class LipStudioScene
         game.TickButton = game.tickButton.Require<Button>();
     }
 
-    private static Paint Painter() => new() { useTexturePaint = true, generatedBrushSize = 160, flow = 0.32f, progressThreshold = 0.035f };
+    private static Paint Painter() => new() { useTexturePaint = true, generatedBrushSize = 124, flow = 0.65f, progressThreshold = 0.035f };
 
     /// <summary>A tool whose node is its tip; its <paramref name="body"/> slants away to the lower right.</summary>
     private static Node Tool(Node parent, string name, Sprite art, out Node body)
