@@ -85,7 +85,7 @@ public sealed class PanelTests
         PausePanelWork.instance.pause.Require<Button>().Enabled = false;
         CompletionPanel.instance.OpenFailScreen();
         app.Tap("Retry");
-        app.Tap("Pause/Pause");
+        app.Tap("Pause");
 
         Assert.Equal(["continue", "retry"], heard);
         Assert.Same(stage, Scenes.Stage);

@@ -64,8 +64,8 @@ public sealed partial class App
     /// <summary>Taps the node of that name or path that can be reached.</summary>
     public void Tap(string path)
     {
-        WaitUntil($"\"{path}\" to be within reach", () => Named(path).Any(node => !IsUi(node) || CanTap(node)));
-        Tap(Named(path).First(node => !IsUi(node) || CanTap(node)));
+        WaitUntil($"\"{path}\" to be within reach", () => Tappable(path) is not null);
+        Tap(Tappable(path)!);
     }
 
     public void Hold(Vector2 at, double seconds)
@@ -135,6 +135,11 @@ public sealed partial class App
     }
 
     private static bool IsUi(Node node) => node.GetInChildren<Graphic>() is not null && (node.Get<Button>() is not null || node.Get<Graphic>()?.BlocksPointer == true);
+
+    // A button may share its name with the canvas or group around it, and then it is the button that is meant.
+    private static Node? Tappable(string path) => Named(path).Any(IsUi)
+        ? Named(path).FirstOrDefault(node => IsUi(node) && CanTap(node))
+        : Named(path).FirstOrDefault(node => node.Get<Canvas>() is null);
 
     private Vector2 Reach(Node node)
     {
