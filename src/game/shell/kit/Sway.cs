@@ -17,11 +17,14 @@ public sealed class Sway : Component
 
     public float Period { get; init; } = 2;
 
+    /// <summary>It keeps time with others of its period, whenever each was made.</summary>
+    public bool InStep { get; init; }
+
     protected override void OnStart() => (home, tilt) = (Node.LocalPosition, Node.LocalRotation);
 
     protected override void OnAnimate()
     {
-        time += Time.UnscaledDelta;
+        time = InStep ? Time.UnscaledNow : time + Time.UnscaledDelta;
         var swing = MathF.Sin(time * MathF.Tau / Period);
         Node.LocalPosition = home + (Drift * swing);
         Node.LocalRotation = tilt + (Rock * swing) + (Spin * time);
