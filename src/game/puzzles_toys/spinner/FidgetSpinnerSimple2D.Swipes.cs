@@ -90,7 +90,9 @@ public sealed partial class FidgetSpinnerSimple2D
         var arm = startPos - Camera.Main.WorldToScreen(Node.Position);
         if (arm.Length() >= deadZonePixels)
         {
-            Push(swipe, (arm.X * swipe.Y) - (arm.Y * swipe.X), Math.Max(accelPerSwipeHorizontal, accelPerSwipeVertical));
+            // The turn is taken about the spinner's own axis, so that a mirrored spinner follows the finger too.
+            var turn = ((arm.X * swipe.Y) - (arm.Y * swipe.X)) * Math.Sign(Node.World.GetDeterminant());
+            Push(swipe, turn, Math.Max(accelPerSwipeHorizontal, accelPerSwipeVertical));
         }
     }
 

@@ -7,7 +7,7 @@ public sealed partial class FidgetSpinnerSimple2D : Component
     private const float SoundStartsAbove = 10;
     private const float SoundStopsBelow = 5;
 
-    /// <summary>The skins. The first is the one it starts with, and has no button.</summary>
+    /// <summary>The skins. The first is the one it starts with, and the buttons choose among the rest.</summary>
     public Sprite[] SpinnerSprite = [];
 
     public AudioSource? spinAudio;
@@ -22,7 +22,7 @@ public sealed partial class FidgetSpinnerSimple2D : Component
     public bool showDirectionSymbol = true;
     public float rpmLerpSpeed = 10;
 
-    /// <summary>Degrees a second, anticlockwise.</summary>
+    /// <summary>Degrees a second about its own axis: anticlockwise, or clockwise where it hangs mirrored.</summary>
     public float spinSpeed;
 
     private float _uiRpm;

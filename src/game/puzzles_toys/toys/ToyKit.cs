@@ -18,7 +18,10 @@ public static class ToyKit
     {
         var cell = row.Cell(name, thumbnail);
         cell.Node[0].SizeDelta = new(-28);
-        cell.Node.LockBadge(video: true).Node.Active = locked;
+
+        // Smaller and further out than in a roomier picker, or it would hide what it offers.
+        var badge = cell.Node.LockBadge(video: true).Node;
+        (badge.SizeDelta, badge.AnchoredPosition, badge.Active) = (new(66), new(-26, 26), locked);
         return cell;
     }
 

@@ -44,8 +44,10 @@ public sealed class FlowerTests
             Assert.Equal([plucked], app.All<LeafsHandler>());
 
             flower = FlowerPlayer.WaitForFlower(app, plucked);
-            app.Wait(2.8);
-            Assert.Equal(2, app.All<LeafsHandler>().Count);
+            app.Wait(0.4);
+            Assert.True(Vector2.Distance(plucked.innerPart.Position, flower.innerPart.Position) < 0.1f, "It opens from the bare head.");
+            app.Wait(2.4);
+            Assert.Equal((2, false), (app.All<LeafsHandler>().Count, plucked.innerPart.ActiveInHierarchy));
             app.Wait(0.4);
             Assert.Equal([$"{index}"], app.All<LeafsHandler>().Select(handler => handler.Node.Name));
             Assert.Equal(kind.Leaves + 2, app.All<leafScript>().Count);

@@ -63,7 +63,7 @@ public sealed class PopItTests
         app.Wait(3);
         Assert.Equal(["popit 1 (3)"], Boards);
         Assert.Equal(app.All<Bubble>(), PopItManager.instance.allPopIts);
-        Assert.Equal(Game.Toys.PopItBoards.Home, PopItManager.instance.PopItParent!.Position);
+        Engine.Near.Equal(Game.Toys.PopItBoards.Home, PopItManager.instance.PopItParent!.Position);
     }
 
     [Fact]

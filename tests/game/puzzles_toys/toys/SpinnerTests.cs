@@ -14,10 +14,10 @@ public sealed class SpinnerTests
         Vector2 top = new(540, 1260), onTray = new(540, 185);
         (string What, bool Turning, float Before, Vector2 From, Vector2 Swipe, float Speed, float After)[] cases =
         [
-            ("ordinary", true, 0, top, new(-120, 0), 1800, 180),
-            ("long", true, 0, top, new(480, 0), 1800, -540),
-            ("against the spin", true, 600, top, new(120, 0), 1800, 180),
-            ("past the limit", true, 900, top, new(-360, 0), 1800, 1080),
+            ("ordinary", true, 0, top, new(120, 0), 1800, 180),
+            ("long", true, 0, top, new(-480, 0), 1800, -540),
+            ("against the spin", true, 600, top, new(-120, 0), 1800, 180),
+            ("past the limit", true, 900, top, new(360, 0), 1800, 1080),
             ("too short", true, 0, top, new(29, 0), 1800, 0),
             ("too slow", true, 0, top, new(120, 0), 150, 0),
             ("from the centre", true, 0, Screen.Center + new Vector2(0, 9), new(120, 0), 1800, 0),
@@ -31,6 +31,22 @@ public sealed class SpinnerTests
             app.Drag(from, from + swipe, speed);
             Assert.Equal((what, after), (what, MathF.Round(spinner.spinSpeed)));
         }
+    }
+
+    [Theory]
+    [InlineData(1, "↻")]
+    [InlineData(-1, "↺")]
+    public void It_turns_on_screen_the_way_of_the_swipe_and_of_the_symbol(int rightwards, string symbol)
+    {
+        using var app = Launch.At(Games.Spinner);
+        var spinner = app.Find<FidgetSpinnerSimple2D>();
+        app.Wait(5);
+        app.Drag(new Vector2(540, 1260), new Vector2(540 + (rightwards * 120), 1260));
+
+        var topOfRim = spinner.Node.ToLocal(Vector2.UnitY);
+        app.Step(3);
+        Assert.Equal(rightwards, Math.Sign(spinner.Node.ToWorld(topOfRim).X));
+        Assert.EndsWith(symbol, spinner.rpmText!.Value, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -51,7 +67,7 @@ public sealed class SpinnerTests
         Assert.Equal((0, false), (spinner.spinSpeed, whirr.IsPlaying));
 
         SpinnerPlayer.Flick(app, 360);
-        app.Tap(PausePanelWork.instance.pause);
+        app.Tap("Pause");
         var held = (spinner.spinSpeed, spinner.Node.Rotation, label.Value, whirr.Pitch);
         SpinnerPlayer.Flick(app, 360);
         app.Wait(1);
@@ -65,5 +81,8 @@ public sealed class SpinnerTests
         Assert.Equal((0, false), (spinner.spinSpeed, whirr.IsPlaying));
         app.Step();
         Assert.Matches("^[1-9][0-9] RPM ↻$", label.Value);
+
+        app.Tap("classic");
+        Assert.Equal(spinner.SpinnerSprite[0], spinner.Node.Require<SpriteRenderer>().Sprite);
     }
 }

@@ -39,7 +39,7 @@ public sealed class SwitchBoardTests
         app.Tap("Lamp cord");
         Assert.Equal(day, app.ColorAt(wall));
 
-        app.Tap(PausePanelWork.instance.pause);
+        app.Tap("Pause");
         app.Hold(App.Aim(app.Find("Frog button")), 0.2);
         app.Find("Pink rocker").Require<Switch>().SwitchOnOff();
         Assert.DoesNotContain(app.All<Switch>(), lever => lever.myStatus);

@@ -44,6 +44,8 @@ public sealed class FlowerPlayer : IPlayer
         flower = WaitForFlower(app, flower);
         app.Wait(0.35);
         app.Shot("regrowth");
+        app.Wait(0.75);
+        app.Shot("sprouting");
         app.WaitUntil("the old flower to go", () => app.All<LeafsHandler>().Count == 1);
 
         foreach (var kind in FlowerKind.All.Skip(1))

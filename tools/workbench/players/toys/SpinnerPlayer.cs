@@ -5,11 +5,11 @@ public sealed class SpinnerPlayer : IPlayer
 {
     public string Game => "spinner";
 
-    /// <summary>A swipe along the spinner's upper edge: anticlockwise for a positive length.</summary>
+    /// <summary>A swipe along the spinner's upper edge: clockwise for a positive length.</summary>
     public static void Flick(App app, float length, float speed = App.HandSpeed)
     {
         var top = app.Find<FidgetSpinnerSimple2D>().Node.ToScreen() + new Vector2(0, 300);
-        app.Drag(top + new Vector2(length / 2, 0), top - new Vector2(length / 2, 0), speed);
+        app.Drag(top - new Vector2(length / 2, 0), top + new Vector2(length / 2, 0), speed);
     }
 
     public void Play(App app)
@@ -31,7 +31,7 @@ public sealed class SpinnerPlayer : IPlayer
         app.Shot("braked");
         app.WaitUntil("the spinner to stop", () => spinner.spinSpeed == 0);
 
-        foreach (var skin in app.All<FidgetSelection>())
+        foreach (var skin in app.All<FidgetSelection>().Skip(1))
         {
             app.Tap(skin);
             app.WaitUntil($"the skin {skin.Node.Name}", () => skin.Spinner.Sprite == spinner.SpinnerSprite[skin.Node.SiblingIndex + 1]);

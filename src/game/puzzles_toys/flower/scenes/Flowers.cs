@@ -2,35 +2,39 @@ using FlowerGame;
 
 namespace Quillory.Game.Toys;
 
-/// <summary>The templates of the flowers. Each stands on its origin, so that it grows out of the ground.</summary>
+/// <summary>The templates of the flowers. Each has its origin in its head, so that it opens out from there.</summary>
 public static class Flowers
 {
-    public static readonly Vector2 Bed = new(0, -2.3f);
-
     private const int PetalsPerBlossom = 5;
     private const int CentreOrder = 5;
+
+    public static readonly Vector2 Bed = new(0, -2.3f);
+
+    private static readonly Vector2 Height = new(0, 4);
 
     public static IEnumerable<Template> Templates() =>
         FlowerKind.All.Select((kind, index) => new Template($"{index}", flower => Build(flower, kind)));
 
     private static void Build(Node flower, FlowerKind kind)
     {
-        flower.Hide().LocalPosition = Bed;
+        flower.Hide().LocalPosition = Bed + Height;
         var plant = flower.Child("Plant");
         plant.Add<SortingGroup>();
-        var stem = plant.Sprite("Stem", "flower/stem").Node;
-        stem.Add(new Sway { Rock = 1.3f, Period = 4.5f });
+        var foot = plant.Child("Foot", -Height);
+        foot.Add(new Sway { Rock = 1.3f, Period = 4.5f, InStep = true });
+        var stem = foot.Sprite("Stem", "flower/stem").Node;
+        flower.Add(new Bloom { Plant = plant, Stem = stem });
         AddBlossom(stem, new(-1.67f, 1.41f), kind.Blossoms);
         AddBlossom(stem, new(1.72f, 1.09f), kind.Blossoms);
         AddGreenLeaf(stem, new(-0.58f, 1.02f), degrees: 145);
         AddGreenLeaf(stem, new(0.56f, 1.24f), degrees: 30);
 
-        var head = stem.Child("Head", new(0, 4));
+        var head = foot.Child("Head", Height);
         AddRing(head, kind);
         var centre = head.Sprite("Centre", kind.Art.Part("centre"), order: CentreOrder).Node;
         var handler = flower.Add(new LeafsHandler
         {
-            totalLeafsNumber = stem.AllInChildren<leafScript>(includeInactive: true).Count,
+            totalLeafsNumber = plant.AllInChildren<leafScript>(includeInactive: true).Count,
             innerPart = centre,
             LooseParts = plant,
             indication = flower.HintHand().Tap(new Spot(head, MathX.Direction(5) * 1.4f)).Node,

@@ -5,6 +5,7 @@ namespace Quillory.Game.Toys;
 /// <summary>The templates of the pop-it boards.</summary>
 public static class PopItBoards
 {
+    /// <summary>Where a board rests. Its parent stands there too, since the slides are measured from it.</summary>
     public static readonly Vector2 Home = new(0, 0.4f);
 
     /// <summary>The silicone's colours from the top, each with its note, so that a stroke down the board plays a scale.</summary>
@@ -32,10 +33,10 @@ public static class PopItBoards
         var offStage = new Vector2(6.6f, 0);
         var leave = new Clip(PopItManager.LeaveState)
             .Rotation(board, (0, 0), (0.12f, 4), (0.26f, -4), (0.42f, 0), (0.9f, 24))
-            .Eased(Ease.InBack).Position(board, (0, Home), (0.25f, Home), (0.9f, Home - offStage));
+            .Eased(Ease.InBack).Position(board, (0, Vector2.Zero), (0.25f, Vector2.Zero), (0.9f, -offStage));
         var enter = new Clip(PopItManager.EnterState)
             .Rotation(board, (0, -24), (0.45f, 5), (0.7f, -2), (0.9f, 0))
-            .Eased(Ease.OutBack).Position(board, (0, Home + offStage), (0.8f, Home));
+            .Eased(Ease.OutBack).Position(board, (0, offStage), (0.8f, Vector2.Zero));
         board.Add(new Animator(leave, enter));
     }
 

@@ -13,7 +13,10 @@ public static class PopItScene
     {
         stage.Backdrop("popit/picnic");
         stage.Music("music/playroom").Volume = 0.6f;
-        var manager = stage.Child("Pop-it").Add(new PopItManager { CanvasParent = stage.Child("Boards"), Particals = Burst(stage) });
+
+        // A little smaller than drawn, so that whiskers and points keep clear of the screen's edges.
+        var boards = stage.Child("Boards", PopItBoards.Home).Scaled(0.95f);
+        var manager = stage.Child("Pop-it").Add(new PopItManager { CanvasParent = boards, Particals = Burst(stage) });
 
         var row = stage.Canvas("UI").ChoiceRow("Models", BoardModel.All.Length, Palette.Violet.Lighter());
         foreach (var (index, model) in BoardModel.All.Index())
@@ -23,7 +26,7 @@ public static class PopItScene
             button.Clicked = button.Node.Add(new SelectPopIt { MyParent = row, isLocked = locked }).ChangePopIt;
         }
 
-        stage.HintHand().Drag(new Vector2(-1.2f, -0.55f), new Vector2(1.2f, -0.55f))
+        stage.HintHand().Drag(new Vector2(-1.2f, -0.5f), new Vector2(1.2f, -0.5f))
             .Until(() => manager.allPopIts.Exists(static bubble => bubble.myStatus));
         stage.AddPausePanel(leaving: manager.MatricaHomeCall, home: manager.Home);
     }

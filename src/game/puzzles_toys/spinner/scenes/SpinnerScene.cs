@@ -3,7 +3,7 @@ namespace Quillory.Game.Toys;
 /// <summary>A spinner afloat in space, between its speed dial and the row of skins.</summary>
 public static class SpinnerScene
 {
-    private const int OpenSkins = 4;
+    private const int OpenSkins = 5;
 
     private static readonly string[] Skins = ["classic", "star", "ladybirds", "pinwheel", "melon", "doughnuts", "rockets"];
 
@@ -20,31 +20,37 @@ public static class SpinnerScene
         var needle = dial.Picture("Needle", "spinner/dial#needle").Node;
 
         Sprite[] skins = [.. Skins.Select(name => Art.Get($"spinner/{name}"))];
-        var skin = stage.Sprite("Spinner", skins[0], order: 4);
+
+        // The label calls a positive speed clockwise, and in a mirror it is.
+        var mirror = stage.Child("Mirror");
+        mirror.Scale = new(-1, 1);
+        var skin = mirror.Sprite("Spinner", skins[0], order: 4);
         var spinner = skin.Node.Add(new FidgetSpinnerSimple2D
         {
-            SpinnerSprite = skins,
+            // The starting skin comes twice, so that there is a button to go back to it.
+            SpinnerSprite = [skins[0], .. skins],
             spinAudio = stage.Sound("Whirr", "spinner/whirr", loop: true),
             rpmText = label,
         });
-        AddEffects(stage, spinner, skin, needle);
+        AddEffects(mirror, spinner, skin, needle);
 
-        var row = ui.ChoiceRow("Skins", Skins.Length - 1, Palette.Blue.Lighter());
-        foreach (var (index, name) in Skins.Skip(1).Index())
+        var row = ui.ChoiceRow("Skins", Skins.Length, Palette.Blue.Lighter());
+        foreach (var (index, name) in Skins.Index())
         {
             var locked = index >= OpenSkins;
-            var button = row.Choice(name, skins[index + 1], locked);
+            var button = row.Choice(name, skins[index], locked);
             button.Clicked = button.Node.Add(new FidgetSelection { Spinner = skin, isLocked = locked }).ChangeSpinner;
         }
 
+        row[0].MarkChosen();
         stage.HintHand().Flick(new Vector2(-0.6f, 1.5f), new Vector2(1.8f, 1.1f)).Until(() => spinner.spinSpeed != 0);
         stage.AddPausePanel(leaving: spinner.MatricaHomeCall, home: spinner.Home);
     }
 
-    private static void AddEffects(Node stage, FidgetSpinnerSimple2D spinner, SpriteRenderer skin, Node needle)
+    private static void AddEffects(Node mirror, FidgetSpinnerSimple2D spinner, SpriteRenderer skin, Node needle)
     {
-        var effects = stage.Child("Effects");
-        var shadow = effects.Sprite("Shadow", skin.Sprite, new(0.04f, -0.14f), order: 2);
+        var effects = mirror.Child("Effects");
+        var shadow = effects.Sprite("Shadow", skin.Sprite, new(-0.04f, -0.14f), order: 2);
         shadow.Color = Palette.Plum.WithAlpha(0.18f);
         effects.Add(new SpinEffects
         {

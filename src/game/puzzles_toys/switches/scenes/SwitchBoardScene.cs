@@ -17,8 +17,9 @@ public static class SwitchBoardScene
         var night = Night(stage);
         var lights = stage.Canvas("Lights", order: 2, CanvasSpace.World);
 
-        board.Cord("Garland cord", new(-215, 960), Palette.Blue).Garland(board, lights, new(0, 432));
-        board.Cord("Lamp cord", new(215, 960), Palette.Yellow, dims: night).CeilingLamp(board, new(0, 960));
+        // The cords glow in the dark, so that the way back to daylight is easy to find.
+        lights.Cord("Garland cord", new(-215, 960), Palette.Blue).Garland(board, lights, new(0, 432));
+        lights.Cord("Lamp cord", new(215, 960), Palette.Yellow, dims: night).CeilingLamp(board, new(0, 960));
 
         board.Flipped("Yellow rocker", "rocker", new(-305, 158), Palette.Yellow).Bulb(board, lights, new(-305, 300), Palette.Yellow);
         board.Flipped("Pink rocker", "rocker", new(0, 158), Palette.Pink).Bulb(board, lights, new(0, 300), Palette.Pink);
@@ -33,7 +34,7 @@ public static class SwitchBoardScene
         board.Held("Frog button", new(0, -672), Palette.Blue).Animal(board, new(0, -532), "frog");
         board.Held("Kitten button", new(305, -672), Palette.Violet).Animal(board, new(305, -532), "kitten");
 
-        var switches = board.AllInChildren<Switch>();
+        var switches = stage.AllInChildren<Switch>();
         stage.HintHand().Tap(board.Find("Pink rocker")!).Until(() => switches.Exists(static lever => lever.myStatus));
         stage.AddPausePanel(leaving: switches[0].MatricaHomeCall, home: switches[0].Home);
     }
@@ -72,9 +73,9 @@ public static class SwitchBoardScene
         return lever;
     }
 
-    private static Switch Cord(this Node board, string name, Vector2 hook, Color color, Node? dims = null)
+    private static Switch Cord(this Node layer, string name, Vector2 hook, Color color, Node? dims = null)
     {
-        var lever = board.Lever(name, "cord", hook, color);
+        var lever = layer.Lever(name, "cord", hook, color);
         (lever.Node.Pivot, lever.Node.AnchoredPosition) = (new(0.5f, 1), hook + new Vector2(0, 8));
         lever.Node.Add(new Sway { Rock = 2.5f, Period = dims is null ? 2.3f : 2.7f });
         lever.Node.Add(new Button { Clicked = () => lever.SwitchOnOff(dims), PressedScale = new(0.97f, 1.14f) }).Silent();
