@@ -145,7 +145,12 @@ public sealed class Animator(params Clip[] clips) : Component
         }
 
         Bind();
-        time = Math.Max(0, time + delta);
+        time += delta;
+        if (time < 0)
+        {
+            time = clip is { Loop: true, Length: > 0 } ? MathX.Repeat(time, clip.Length) : 0;
+        }
+
         var ended = time >= clip.Length - Routine.Slack;
         var play = plays;
         foreach (var track in clip.Tracks)

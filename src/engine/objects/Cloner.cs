@@ -5,14 +5,17 @@ using System.Runtime.CompilerServices;
 namespace Quillory.Engine;
 
 /// <summary>
-/// Copies a subtree. Every field of a component is copied; lists and arrays get their own copies, and references
-/// to objects inside the subtree (also those that a bound callback holds) are pointed at the copies.
+/// Copies a subtree. Every field of a component is copied; collections get their own copies, and references to objects
+/// inside the subtree (also those in a tuple or a bound callback) are pointed at the copies. Tweens and routines under
+/// way stay with the original: in the copy they read as null.
 /// </summary>
 internal sealed class Cloner
 {
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly MethodInfo ShallowCopy = typeof(object).GetMethod(nameof(MemberwiseClone), OwnFields)!;
+    private static readonly MethodInfo ToArray = typeof(Enumerable).GetMethod(nameof(Enumerable.ToArray))!;
+    private static readonly Type[] Collections = [typeof(List<>), typeof(HashSet<>), typeof(Dictionary<,>), typeof(Queue<>), typeof(Stack<>)];
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> components = [];
@@ -50,7 +53,7 @@ internal sealed class Cloner
     {
         for (var type = target.GetType(); type != typeof(Component) && type is not null; type = type.BaseType)
         {
-            foreach (var field in type.GetFields(OwnFields).Where(field => !field.FieldType.IsValueType))
+            foreach (var field in type.GetFields(OwnFields).Where(field => CanRefer(field.FieldType)))
             {
                 field.SetValue(target, Remap(field.GetValue(target)));
             }
@@ -60,25 +63,38 @@ internal sealed class Cloner
     private object? Remap(object? value) => value switch
     {
         null or string => value,
+        Tween or Routine => null,
         _ when copies.TryGetValue(value, out var copy) => copy,
         Delegate callback => Delegate.Combine([.. callback.GetInvocationList().Select(Rebind)]),
-        Array { Rank: 1 } array => RemapItems((IList)array.Clone()),
-        IList list when IsGeneric(list, typeof(List<>)) => RemapItems((IList)Activator.CreateInstance(list.GetType(), list)!),
-        _ when IsGeneric(value, typeof(Dictionary<,>)) || IsGeneric(value, typeof(HashSet<>)) =>
-            Activator.CreateInstance(value.GetType(), value),
-        _ when value is ICopiedWithOwner || IsClosure(value) => CopyObject(value),
+        Array { Rank: 1 } array => RemapItems((Array)array.Clone()),
+        IEnumerable items when IsCollection(items.GetType()) => CopyCollection(items),
+        _ when value is ICopiedWithOwner or ValueType || IsClosure(value) => CopyObject(value),
         _ => value,
     };
 
-    private IList RemapItems(IList items)
+    private Array RemapItems(Array items)
     {
-        var itemType = items.GetType().GetElementType() ?? items.GetType().GenericTypeArguments[0];
-        for (var i = 0; !itemType.IsValueType && i < items.Count; i++)
+        var count = CanRefer(items.GetType().GetElementType()!) ? items.Length : 0;
+        for (var i = 0; i < count; i++)
         {
-            items[i] = Remap(items[i]);
+            items.SetValue(Remap(items.GetValue(i)), i);
         }
 
         return items;
+    }
+
+    private object CopyCollection(IEnumerable original)
+    {
+        var type = original.GetType();
+        var itemType = type.GetInterface(typeof(IEnumerable<>).Name)!.GenericTypeArguments[0];
+        var items = RemapItems((Array)ToArray.MakeGenericMethod(itemType).Invoke(null, [original])!);
+        if (type.GetGenericTypeDefinition() == typeof(Stack<>))
+        {
+            // A stack lists its top first.
+            Array.Reverse(items);
+        }
+
+        return copies[original] = Activator.CreateInstance(type, [items])!;
     }
 
     private Delegate Rebind(Delegate callback)
@@ -96,6 +112,8 @@ internal sealed class Cloner
 
     private static bool IsClosure(object value) => value.GetType().IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
 
-    private static bool IsGeneric(object value, Type definition) =>
-        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == definition;
+    private static bool IsCollection(Type type) => type.IsGenericType && Collections.Contains(type.GetGenericTypeDefinition());
+
+    private static bool CanRefer(Type type) =>
+        !type.IsValueType || (!type.IsPrimitive && type.GetFields(OwnFields).Any(field => CanRefer(field.FieldType)));
 }

@@ -15,7 +15,11 @@ public sealed class Template(string name, Action<Node> build)
         try
         {
             build(node);
-            node.Position = at ?? node.Position;
+            if (at is { } position)
+            {
+                node.Position = position;
+            }
+
             node.Rotation = rotation ?? node.Rotation;
             node.SetParent(holder.Parent, keepWorld: false);
         }

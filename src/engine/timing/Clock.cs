@@ -25,6 +25,9 @@ internal sealed class Clock(IHost host)
 
     public double UnscaledNow { get; private set; }
 
+    /// <summary>Seconds of frames shown, under a takeover too. A load or a stall hardly counts, so double taps are timed by it.</summary>
+    public double ShownNow { get; private set; }
+
     public double RealNow => host.Now - launchedAt;
 
     public int Frame { get; private set; }
@@ -41,6 +44,7 @@ internal sealed class Clock(IHost host)
         UnscaledDelta = Math.Min((float)(now - lastFrameAt), gap ? UsualFrame : LongestFrame);
         Delta = frameDelta = gameIsHeld ? UnscaledDelta : UnscaledDelta * Scale;
         (lastFrameAt, gap) = (now, false);
+        ShownNow += UnscaledDelta;
         Frame++;
         if (!gameIsHeld)
         {
@@ -49,7 +53,9 @@ internal sealed class Clock(IHost host)
             physicsDebt += Delta;
         }
 
-        while (TakeDueDelay() is { } due)
+        // What is awaited from here on waits for the next frame, however short its delay.
+        var madeBefore = Interlocked.Read(ref delaysMade);
+        while (TakeDueDelay(madeBefore) is { } due)
         {
             due.SetResult();
         }
@@ -77,11 +83,12 @@ internal sealed class Clock(IHost host)
         return delay.Task;
     }
 
-    private TaskCompletionSource? TakeDueDelay()
+    private TaskCompletionSource? TakeDueDelay(long madeBefore)
     {
         lock (delays)
         {
-            return delays.TryPeek(out _, out var first) && first.Due <= lastFrameAt - launchedAt ? delays.Dequeue() : null;
+            var isDue = delays.TryPeek(out _, out var first) && first.Order < madeBefore && first.Due <= lastFrameAt - launchedAt;
+            return isDue ? delays.Dequeue() : null;
         }
     }
 }

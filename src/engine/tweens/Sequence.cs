@@ -28,11 +28,11 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    internal override void Rewind()
+    internal override void Rewind(bool showStart)
     {
-        base.Rewind();
+        base.Rewind(showStart: false);
         loopShown = 0;
-        RewindSteps();
+        RewindSteps(showStart);
     }
 
     private protected override void Show(float progress, int loop)
@@ -40,7 +40,7 @@ public sealed class Sequence : Tween
         if (loop != loopShown)
         {
             ShowAt(RunsBackwards(loopShown) ? 0 : Duration, loopShown);
-            RewindSteps();
+            RewindSteps(showStart: !RunsBackwards(loop));
             loopShown = loop;
         }
 
@@ -49,7 +49,14 @@ public sealed class Sequence : Tween
 
     private bool RunsBackwards(int loop) => Looping == LoopKind.Yoyo && loop % 2 == 1;
 
-    private void RewindSteps() => steps.ForEach(static entry => entry.Step.Rewind());
+    // Last step first, so that a value which several steps change is left as the first of them found it.
+    private void RewindSteps(bool showStart)
+    {
+        for (var i = steps.Count - 1; i >= 0; i--)
+        {
+            steps[i].Step.Rewind(showStart);
+        }
+    }
 
     private void ShowAt(double time, int loop)
     {

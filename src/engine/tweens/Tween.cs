@@ -16,6 +16,7 @@ public abstract class Tween
     private double elapsed;
     private bool begun;
     private bool over;
+    private bool completing;
 
     private protected Tween(SceneObject? target, float duration)
     {
@@ -81,12 +82,15 @@ public abstract class Tween
     /// <summary>Stops it where it is, or jumps to its end and completes it.</summary>
     public void Kill(bool complete = false)
     {
-        if (complete && IsPlaying && loops != Forever)
+        // Seeking runs the callbacks, and one of them may ask for the same again.
+        if (complete && IsPlaying && loops != Forever && !completing)
         {
+            completing = true;
             Seek(Length);
+            completing = false;
         }
 
-        over = true;
+        over |= !completing;
     }
 
     /// <summary>For a routine: <c>yield return tween.Done;</c>.</summary>
@@ -123,7 +127,14 @@ public abstract class Tween
     }
 
     /// <summary>Readies a nested tween for its sequence's next loop.</summary>
-    internal virtual void Rewind() => over = false;
+    internal virtual void Rewind(bool showStart)
+    {
+        over = false;
+        if (showStart)
+        {
+            Scrub(0);
+        }
+    }
 
     /// <summary>Shows the state at a time without any callbacks, for a sequence that runs backwards.</summary>
     internal void Scrub(double time)

@@ -9,7 +9,9 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public List<Tween> Of(SceneObject? target) => tweens.FindAll(tween => tween.IsPlaying && (target is null || ReferenceEquals(tween.Target, target)));
+    /// <summary>The steps of a sequence belong to it, and are not listed.</summary>
+    public List<Tween> Of(SceneObject? target) =>
+        tweens.FindAll(tween => tween is { IsPlaying: true, IsNested: false } && (target is null || ReferenceEquals(tween.Target, target)));
 
     public void Advance(Runtime runtime)
     {

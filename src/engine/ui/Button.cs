@@ -7,7 +7,7 @@ public class Button : Component, IPressHandler
 
     private bool isDown;
     private float squashed;
-    private float readyAt;
+    private double readyAt;
 
     /// <summary>The bound operations; add with <c>+=</c>.</summary>
     public Action? Clicked { get; set; }
@@ -32,13 +32,16 @@ public class Button : Component, IPressHandler
 
     void IPressHandler.OnClick(PointerEvent pointer)
     {
-        if (Responds && Time.RealNow >= readyAt)
+        var now = Runtime.Current.Clock.ShownNow;
+        if (Responds && now >= readyAt)
         {
-            readyAt = (float)Time.RealNow + Cooldown;
+            readyAt = now + Cooldown;
             Audio.Play(Sound);
             Clicked?.Invoke();
         }
     }
+
+    protected internal override void OnCloned() => isDown = false;
 
     protected override void OnAnimate()
     {

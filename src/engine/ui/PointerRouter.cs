@@ -14,6 +14,7 @@ internal sealed class PointerRouter(Runtime runtime)
     private Node? dragged;
     private Vector2 pressPosition;
     private bool dragging;
+    private bool touchIsOver;
     private (int Stage, Vector2 Position, double Until) lastClick;
 
     public bool PressedOnUi { get; private set; }
@@ -40,15 +41,13 @@ internal sealed class PointerRouter(Runtime runtime)
             Send<IWheelHandler, float>(HandlerAbove<IWheelHandler>(HitAt(Input.Position)), Input.Wheel, static (h, notches) => h.OnWheel(notches));
         }
 
+        KeepsTouch &= !touchIsOver;
         switch (runtime.Input.Touch)
         {
-            case null:
-                KeepsTouch = false;
-                break;
             case { Phase: TouchPhase.Began } touch:
                 Begin(touch);
                 break;
-            case { Phase: TouchPhase.Moved } touch when dragged is not null:
+            case { Phase: TouchPhase.Moved } touch when dragged is not null && runtime.Runs(dragged):
                 Move(touch);
                 break;
             case { Phase: TouchPhase.Ended or TouchPhase.Canceled } touch:
@@ -62,9 +61,10 @@ internal sealed class PointerRouter(Runtime runtime)
         var stray = FollowsClickInEarlierScene(touch);
         hit = stray ? null : HitAt(touch.Position);
         KeepsTouch = stray || hit?.GetInParents<Modal>() is not null;
-        (pressPosition, dragging, PressedOnUi) = (touch.Position, false, hit is not null);
+        (pressPosition, dragging, touchIsOver, PressedOnUi) = (touch.Position, false, false, hit is not null);
         (pressed, dragged) = (HandlerAbove<IPressHandler>(hit), HandlerAbove<IDragHandler>(hit));
         Send<IPressHandler>(pressed, touch, static (handler, pointer) => handler.OnPress(pointer));
+        Send<IDragHandler>(dragged, touch, static (handler, pointer) => handler.OnGrab(pointer));
     }
 
     private void Move(Touch touch)
@@ -96,11 +96,11 @@ internal sealed class PointerRouter(Runtime runtime)
         }
         else if (target is not null && touch.Phase == TouchPhase.Ended && runtime.Runs(target) && IsStillOn(target, touch))
         {
-            lastClick = (Scenes.Stage.Id, touch.Position, Time.RealNow + DoubleTapSeconds);
+            lastClick = (Scenes.Stage.Id, touch.Position, runtime.Clock.ShownNow + DoubleTapSeconds);
             Send<IPressHandler>(target, touch, static (handler, pointer) => handler.OnClick(pointer));
         }
 
-        (hit, dragged, dragging) = (null, null, false);
+        (hit, dragged, dragging, touchIsOver) = (null, null, false, true);
     }
 
     private void Release(Touch touch)
@@ -110,11 +110,17 @@ internal sealed class PointerRouter(Runtime runtime)
     }
 
     // The second half of a double tap on a button that changed the scene must not press whatever lies there now.
-    private bool FollowsClickInEarlierScene(Touch touch) => Time.RealNow < lastClick.Until && Scenes.Stage.Id != lastClick.Stage
+    private bool FollowsClickInEarlierScene(Touch touch) => runtime.Clock.ShownNow < lastClick.Until && Scenes.Stage.Id != lastClick.Stage
         && Vector2.Distance(touch.Position, lastClick.Position) <= DragThreshold;
 
-    // A pressed button shrinks, and may have shrunk away from under a pointer that never moved.
-    private bool IsStillOn(Node target, Touch touch) => !HasWandered(touch) || HandlerAbove<IPressHandler>(HitAt(touch.Position)) == target;
+    // A pressed button shrinks, and may have shrunk away from under a pointer that never moved. That is still a click,
+    // unless a panel has opened over the button meanwhile.
+    private bool IsStillOn(Node target, Touch touch)
+    {
+        var under = HitAt(touch.Position);
+        var isCovered = under?.GetInParents<Modal>() is { } panel && !target.IsInside(panel.Node);
+        return HandlerAbove<IPressHandler>(under) == target || !(HasWandered(touch) || isCovered);
+    }
 
     private bool HasWandered(Touch touch) => Vector2.Distance(touch.Position, pressPosition) > DragThreshold;
 

@@ -52,6 +52,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void StopMovement() => Velocity = default;
 
+    void IDragHandler.OnGrab(PointerEvent pointer) => StopMovement();
+
     void IDragHandler.OnBeginDrag(PointerEvent pointer)
     {
         IsDragging = true;

@@ -34,6 +34,19 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void ALoopRunsBackwardsPastItsStart()
+    {
+        using var app = App.WithScene(_ => { });
+        var wheel = new Node("wheel");
+        var spin = new Clip("Spin") { Loop = true }.Eased(Ease.Linear).Rotation(wheel, (0, 0), (1, 360));
+        wheel.Add(new Animator(spin) { Entry = "Spin", Speed = -1 });
+
+        app.Step(15);
+
+        Assert.Equal(270, wheel.Rotation, 0.1);
+    }
+
+    [Fact]
     public void PlayingFromTheMiddleSkipsEarlierEventsAndTheLastFiresOnce()
     {
         using var app = App.WithScene(_ => { });

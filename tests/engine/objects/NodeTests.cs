@@ -58,6 +58,34 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void ACloneGetsItsOwnCollectionsAndLeavesTheOriginalsTweenAlone()
+    {
+        var doll = new Node("doll");
+        var (arm, leg) = (doll.Child("arm"), doll.Child("leg"));
+        var kept = doll.Add(new Keeper(new() { [arm] = (leg, 2) }, new([arm, leg]), [arm], (leg, 1), arm.TweenMoveX(1, 1)));
+
+        var copy = doll.Clone();
+        var twin = copy.Require<Keeper>();
+        twin.Move?.Kill();
+
+        Assert.Equal((copy[1], 2), twin.Joints[copy[0]]);
+        Assert.Equal((copy[1], 1), twin.Favourite);
+        Assert.Same(copy[0], Assert.Single(twin.Dressed));
+        Assert.Same(copy[1], twin.Undo.Pop());
+        Assert.Equal((2, true), (kept.Undo.Count, kept.Move!.IsPlaying));
+    }
+
+    [Fact]
+    public void AnInstanceKeepsItsPlaceUnderAParentThatHasYetToGrow()
+    {
+        var tray = new Node("tray").Scaled(0);
+
+        var toy = new Template("toy", node => node.LocalPosition = new(1, 2)).Instantiate(tray);
+
+        Assert.Equal(new(1, 2), toy.LocalPosition);
+    }
+
+    [Fact]
     public void ATemplatesComponentsWakeInPlaceWithTheirSettings()
     {
         var shelf = new Node("shelf") { Position = new(3, 0) };
@@ -67,6 +95,20 @@ public sealed class NodeTests : IDisposable
 
         Assert.Equal((new Vector2(1, 1), 1), toy.SeenAtCreation);
         Assert.Equal([toy.Node], shelf.Children);
+    }
+
+    private sealed class Keeper(
+        Dictionary<Node, (Node, int)> joints, Stack<Node> undo, HashSet<Node> dressed, (Node, int)? favourite, Tween? move) : Component
+    {
+        public Dictionary<Node, (Node, int)> Joints => joints;
+
+        public Stack<Node> Undo => undo;
+
+        public HashSet<Node> Dressed => dressed;
+
+        public (Node, int)? Favourite => favourite;
+
+        public Tween? Move => move;
     }
 
     private sealed class Holder : Component

@@ -64,6 +64,23 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void ALoopThatAwaitsNoTimeGoesRoundOnceAFrame()
+    {
+        app.Runtime.Post(async () =>
+        {
+            while (notes.Count < 100)
+            {
+                await Time.Delay(0);
+                notes.Add("round");
+            }
+        });
+
+        app.Step(4);
+
+        Assert.Equal(3, notes.Count);
+    }
+
+    [Fact]
     public void AwaitResumesInsideAFrameOnTheHostsClockWhateverTheTimeScale()
     {
         Time.Scale = 0;

@@ -71,6 +71,31 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((4, 2), (Node.Position.X, completions));
     }
 
+    [Theory]
+    [InlineData(LoopKind.Restart, 0.25, 1)]
+    [InlineData(LoopKind.Yoyo, 1, 0.25)]
+    public void ASequencesNextLoopShowsItsLaterStepsWhereTheyBelong(LoopKind kind, float x, float opacity)
+    {
+        Tween.Sequence(Node)
+            .Append(Node.TweenMoveX(1, 1).Ease(Ease.Linear))
+            .Append(Node.TweenOpacity(0, 1).Ease(Ease.Linear))
+            .Loops(Tween.Forever, kind);
+
+        app.Step(135);
+
+        Near.Equal(new(x, opacity), new(Node.Position.X, Node.Opacity));
+    }
+
+    [Fact]
+    public void ATweenMayCompleteItselfFromItsOwnUpdate()
+    {
+        Node.TweenMoveX(1, 1).OnUpdate(() => Node.KillTweens(complete: true)).OnComplete(() => completions++);
+
+        app.Step();
+
+        Assert.Equal((1, 1), (Node.Position.X, completions));
+    }
+
     [Fact]
     public void EffectsEndWhereTheyShould()
     {

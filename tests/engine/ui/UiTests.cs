@@ -33,6 +33,7 @@ public sealed class UiTests : IDisposable
         button.Cooldown = 0.5f;
 
         app.Tap(button);
+        Stall();
         app.Tap(button);
 
         Assert.Equal(["buy"], clicks);
@@ -45,7 +46,7 @@ public sealed class UiTests : IDisposable
         AddButton(Scenes.Stage.Canvas("UI"), "leave").Clicked += () => Scenes.Load("Next");
 
         app.Tap(Screen.Center);
-        app.Step(5);
+        Stall();
         app.Tap(Screen.Center);
         Assert.Equal(["leave"], clicks);
 
@@ -71,12 +72,55 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void APanelThatOpensDuringAPressTakesTheClickAway()
+    {
+        var ui = Scenes.Stage.Canvas("UI");
+        AddButton(ui, "beneath");
+
+        app.Press(Screen.Center);
+        ui.Veil("panel", Color.Clear).Node.Add<Modal>();
+        app.Release();
+
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void ATakeoverHoldsADragStillAndTheGameHearsThatItsTouchIsGone()
+    {
+        var list = AddList();
+        app.Press(Screen.Center);
+        app.MoveTo(Screen.Center + new Vector2(0, 100));
+        var before = list.Content.LocalPosition;
+        var card = app.Runtime.Takeover = Scenes.Stage.Canvas("card", order: 1);
+        card.Add<Modal>();
+        AddButton(card, "close").Clicked += () => card.Hide();
+
+        app.MoveTo(Screen.Center + new Vector2(0, 250));
+        app.Release();
+        Assert.Equal(before, list.Content.LocalPosition);
+
+        app.Tap(Screen.Center);
+        app.Step();
+        Assert.Equal(TouchPhase.Canceled, Input.Touch?.Phase);
+    }
+
+    [Fact]
+    public void APressStopsAGlidingList()
+    {
+        var list = AddList();
+        app.Drag(Screen.Center, Screen.Center + new Vector2(0, 200));
+        Assert.NotEqual(default, list.Velocity);
+
+        app.Press(Screen.Center);
+
+        Assert.Equal(default, list.Velocity);
+    }
+
+    [Fact]
     public void AListScrollsByDragAndWheelClipsItsCellsAndSpringsBack()
     {
-        var list = Scenes.Stage.Canvas("UI").ScrollView("list", default, new(200, 600), vertical: true);
-        list.Content.Add(new GridLayout { Columns = 1 });
-        var cells = Enumerable.Range(0, 10).Select(i => AddButton(list.Content, $"{i}").Node).ToList();
-        app.Step();
+        var list = AddList();
+        var cells = list.Content.Children;
         Assert.False(App.CanTap(cells[3]));
 
         app.Drag(Screen.Center, Screen.Center + new Vector2(0, 200));
@@ -115,6 +159,27 @@ public sealed class UiTests : IDisposable
 
         Assert.InRange(text.TextSize.X, 150, 300);
         Assert.InRange(text.TextSize.Y, 30, 100);
+    }
+
+    /// <summary>One frame that takes a second, as a load does on a slow machine.</summary>
+    private void Stall()
+    {
+        app.Step();
+        ((HeadlessHost)app.Host).Now += 1;
+        app.Step();
+    }
+
+    private ScrollView AddList()
+    {
+        var list = Scenes.Stage.Canvas("UI").ScrollView("list", default, new(200, 600), vertical: true);
+        list.Content.Add(new GridLayout { Columns = 1 });
+        for (var i = 0; i < 10; i++)
+        {
+            AddButton(list.Content, $"{i}");
+        }
+
+        app.Step();
+        return list;
     }
 
     private Button AddButton(Node parent, string name) => parent.Button(name, null, () => clicks.Add(name), size: new(200));

@@ -7,8 +7,6 @@ public sealed class scaleEffect : Component
     private Vector2? originalScale;
     private Tween? pulse;
 
-    protected override void OnCloned() => pulse = null;
-
     protected override void OnEnable()
     {
         Node.Scale = originalScale ??= Node.Scale;
