@@ -6,6 +6,8 @@ namespace Quillory.Tests.Desktop;
 /// <summary>The real program in a real window, on an X server of the test's own.</summary>
 public sealed class ExecutableTests : IDisposable
 {
+    private const string WithOpenGl = "SDL_OPENGL_LIBRARY=libGL.so.1";
+
     // Wider than the game, so that the click has to find its way past a side bar.
     private static readonly WindowSize Window = new(500, 640);
 
@@ -23,13 +25,14 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Theory(Skip = "Needs Xvfb and xdotool.", SkipUnless = nameof(OnLinux))]
-    [InlineData("libGL.so.1", "OpenGL")]
-    [InlineData("/no/such/library", "software")]
-    public async Task AClickChangesThePictureAndIsSavedWhenTheGameIsStopped(string openGl, string drawing)
+    [InlineData(WithOpenGl, "OpenGL")]
+    [InlineData("SDL_OPENGL_LIBRARY=/no/such/library", "software")]
+    [InlineData("LIBGL_DRIVERS_PATH=/no/such/drivers", "")] // Newer libraries bring their own driver, so either may draw.
+    public async Task AClickChangesThePictureAndIsSavedWhenTheGameIsStopped(string setting, string drawing)
     {
         var (gate, accept) = TheGateHeadless();
         display = new VirtualDisplay(Window.Width, Window.Height, folder.Root);
-        var game = StartGame(openGl, "--verbose");
+        var game = StartGame(setting, "--verbose");
         var console = game.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
         WaitUntil("the window to show the privacy gate", () => LikenessTo(gate) > 0.9);
 
@@ -41,7 +44,7 @@ public sealed class ExecutableTests : IDisposable
         WaitUntil("the game to leave", () => game.HasExited);
 
         Assert.Equal(0, game.ExitCode);
-        Assert.Equal("", game.StandardError.ReadToEnd());
+        Assert.DoesNotMatch("(?m)^(?!libE?GL ).+", game.StandardError.ReadToEnd());
         Assert.Matches("\"VGPrefs_PrivacyPolicy\": ?1", File.ReadAllText(folder["data/preferences.json"]));
         Assert.Contains($"Drawing with {drawing}", await console);
         Assert.DoesNotContain("EXCEPTION", File.ReadAllText(folder["data/log.txt"]));
@@ -87,9 +90,9 @@ public sealed class ExecutableTests : IDisposable
         });
     }
 
-    private Process StartGame(string openGl = "libGL.so.1", params string[] options) => Start("env",
+    private Process StartGame(string setting = WithOpenGl, params string[] options) => Start("env",
     [
-        $"SDL_OPENGL_LIBRARY={openGl}", "dotnet", Path.Combine(AppContext.BaseDirectory, "quillory.dll"),
+        setting, "dotnet", Path.Combine(AppContext.BaseDirectory, "quillory.dll"),
         "--data-dir", folder["data"], "--size", $"{Window.Width}x{Window.Height}", .. options,
     ]);
 

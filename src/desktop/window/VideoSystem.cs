@@ -34,6 +34,7 @@ internal static unsafe class VideoSystem
     /// <exception cref="StartupException">There is no display.</exception>
     public static void Start()
     {
+        XErrors.Survive();
         SDL_SetHint(SDL_HINT_APP_NAME, "Quillory");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
