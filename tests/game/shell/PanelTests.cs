@@ -25,6 +25,23 @@ public sealed class PanelTests
         Assert.Equal(0, Prefs.GetInt("Rated"));
     }
 
+    [Fact]
+    public void APanelOverAnotherDimsTheSceneNoFurther()
+    {
+        using var app = ShellPlay.InArena();
+        app.Interruptions.Clear();
+        var edge = new Vector2(10, 400);
+        var bright = app.ColorAt(edge);
+
+        app.Win();
+        var underBoth = app.ColorAt(edge);
+        Scenes.Find("Confetti")!.Hide();
+        Assert.True(Interruptions.CloseRating(app));
+
+        Assert.NotEqual(bright, underBoth);
+        Assert.Equal(underBoth, app.ColorAt(edge));
+    }
+
     [Theory]
     [InlineData(3, "ThreeStar", new[] { "Rate_Game" })]
     [InlineData(4, "FourStar", new[] { "Rate_Game", "RateUsAcceptedAfter0Turns" })]

@@ -28,6 +28,10 @@ public static class MonetizationPanels
         var panel = canvas.Cover("Privacy panel");
         var gate = root.Add(new PrivacyPolicyPanel { panel = panel, m_Canvas = canvas.Require<Canvas>() });
         var card = panel.Notice("Welcome!", "services/shield", Welcome, Palette.Pink, wordsHeight: 310);
+
+        // The start-up screen stays bright, with its logo above the card.
+        panel.Find("Veil")!.Require<Image>().FillAmount = 0;
+        card.AnchoredPosition = new(0, -190);
         card.LinkButton("Privacy link", "Read the privacy policy", gate.VisitLink, new(0, -375));
         card.NoticeButton("Accept", "Accept", "tick", Palette.Green, gate.Accept, width: 540);
     }

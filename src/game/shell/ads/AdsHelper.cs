@@ -172,6 +172,7 @@ public sealed partial class AdsHelper : Component
     // The slot is emptied first, so that a continuation may park the next one.
     private void EndBreak()
     {
+        StopRoutines();
         TeaBreakLoading.Hide();
         var parked = CallAfterInterstitial;
         CallAfterInterstitial = null;

@@ -11,6 +11,7 @@ public static partial class Kit
     {
         var root = canvas.Veil(name, Palette.Dusk).Hidden().Node;
         root.Add<Modal>();
+        root.Add<Dimmer>();
         var card = root.Image("Card", Tinted("ui/panel", color), new(0, 70), size).Node;
         card.Add<PopIn>();
         var ribbonSize = new Vector2(Math.Min(size.X - 160, 760), 190);
