@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillory.Painter;
 
 /// <summary>The weight of a stamp at each of its pixels, bottom row first.</summary>
@@ -23,17 +25,22 @@ public sealed class Brush(int width, int height, byte[] weights)
 
     public ReadOnlySpan<byte> Row(int y) => weights.AsSpan(y * width, width);
 
+    [MethodImpl(PixelMath.WholeCanvas)]
     private static Brush Disc(int size, Func<float, byte> weightAt)
     {
         size = Math.Clamp(size, SmallestSize, LargestSize);
         var weights = new byte[size * size];
         var radius = (size - 1) / 2f;
-        for (var y = 0; y < size; y++)
+
+        // One quarter is worked out and mirrored into the other three.
+        for (int y = 0, farY = size - 1; y <= farY; y++, farY--)
         {
-            for (var x = 0; x < size; x++)
+            for (int x = 0, farX = size - 1; x <= farX; x++, farX--)
             {
                 var squared = ((y - radius) * (y - radius)) + ((x - radius) * (x - radius));
-                weights[x + (y * size)] = weightAt(MathX.Clamp01(1 - MathF.Sqrt(squared / (radius * radius))));
+                var weight = weightAt(MathX.Clamp01(1 - MathF.Sqrt(squared / (radius * radius))));
+                weights[x + (y * size)] = weights[farX + (y * size)] = weight;
+                weights[x + (farY * size)] = weights[farX + (farY * size)] = weight;
             }
         }
 

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillory.Painter;
 
 /// <summary>Resamples a design to one target colour for each canvas pixel. The design repeats beyond its edges.</summary>
 internal static class OverlaySampler
 {
+    [MethodImpl(PixelMath.WholeCanvas)]
     public static Color32[] Resample(Texture design, int width, int height, Vector2 tiling, Vector2 offset)
     {
         var source = design.Pixels;
@@ -37,6 +40,7 @@ internal static class OverlaySampler
         return taps;
     }
 
+    [MethodImpl(PixelMath.WholeCanvas)]
     private static Color32 Blend(Color32 c00, Color32 c10, Color32 c01, Color32 c11, float across, float up)
     {
         // Most of a design is flat or empty.

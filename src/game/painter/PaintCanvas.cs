@@ -6,11 +6,11 @@ public sealed class PaintCanvas
     private readonly SpriteRenderer _sr;
     private readonly Texture _canvasTex;
 
-    /// <summary>Copies the sprite and shows the copy on the renderer, centred whatever the sprite's pivot.</summary>
-    public PaintCanvas(SpriteRenderer renderer, Sprite source)
+    /// <summary>Shows a copy of the sprite's pixels on the renderer, centred whatever the sprite's pivot.</summary>
+    public PaintCanvas(SpriteRenderer renderer, Sprite source, Texture copy)
     {
         _sr = renderer;
-        _canvasTex = source.ToTexture();
+        _canvasTex = copy;
         renderer.Sprite = new Sprite(_canvasTex, pixelsPerUnit: source.PixelsPerUnit, name: source.Name);
     }
 

@@ -5,6 +5,9 @@ namespace Quillory.Painter;
 /// <summary>The arithmetic of painting, in single precision and with the painters' own rounding.</summary>
 internal static class PixelMath
 {
+    /// <summary>For passes over a whole canvas: they are over before the runtime would get round to optimising them.</summary>
+    public const MethodImplOptions WholeCanvas = MethodImplOptions.AggressiveOptimization;
+
     /// <summary>Moves red, green and blue part of the way, cutting the fractions off. The alpha stays.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color32 Toward(this Color32 from, Color32 to, float t) => new(

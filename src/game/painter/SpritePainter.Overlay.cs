@@ -44,7 +44,7 @@ public abstract partial class SpritePainter
 
     private void SetUpOverlay()
     {
-        overlayTexture ??= overlayArt?.ToTexture();
+        overlayTexture ??= overlayArt is null ? null : art.Take(overlayArt);
         if (autoRebuildOverlayOnStart)
         {
             RebuildOverlay();

@@ -10,6 +10,9 @@ public abstract partial class SpritePainter
     public bool autoFill = true;
     public float autoFillAt = 0.9f;
 
+    /// <summary>The pixels that the last recompute did not leave out; at least one.</summary>
+    private protected int _progressTotal;
+
     private bool[] _paintedMask = [];
     private int _paintedCount;
     private int _totalCount;
@@ -33,6 +36,7 @@ public abstract partial class SpritePainter
     public float GetProgressPercent() => GetProgress01();
 
     /// <summary>How far a pixel is from its place in the design; null leaves the pixel out of the count.</summary>
+    [MethodImpl(PixelMath.WholeCanvas)]
     private protected virtual float? DistanceToDesign(int index, Color32 target) => PixelMath.ColorDistance(Pixels[index], target);
 
     /// <summary>Gives an unreached pixel its final look. False leaves it out of the count.</summary>
@@ -52,19 +56,21 @@ public abstract partial class SpritePainter
         onProgressChanged?.Invoke(progress);
     }
 
-    private protected virtual void RecomputeProgressFull()
+    private protected void RecomputeProgressFull()
     {
-        var (pixels, design) = (Pixels, Design);
-        Color32 solid = BrushColor;
-        startPainted = 0;
-        for (var i = 0; i < Math.Min(_totalCount, pixels.Length); i++)
+        var count = Math.Min(_totalCount, Pixels.Length);
+        var leftOut = 0;
+        if (Design is { } design)
         {
-            var distance = design is null ? PixelMath.ColorDistance(pixels[i], solid) : DistanceToDesign(i, design[i]);
-            _paintedMask[i] = distance is null || distance <= progressThreshold;
-            startPainted += distance <= progressThreshold ? 1 : 0;
+            leftOut = MarkReached(design, count);
+        }
+        else
+        {
+            MarkReached(BrushColor, count);
         }
 
-        _paintedCount = startPainted;
+        _progressTotal = Math.Max(count - leftOut, 1);
+        _paintedCount = startPainted = _paintedMask.AsSpan(0, count).Count(true) - leftOut;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -76,6 +82,32 @@ public abstract partial class SpritePainter
             _paintedMask[index] = reached;
             _paintedCount = reached ? _paintedCount + 1 : Math.Max(_paintedCount - 1, 0);
         }
+    }
+
+    [MethodImpl(PixelMath.WholeCanvas)]
+    private void MarkReached(Color32 target, int count)
+    {
+        var (pixels, mask) = (Pixels, _paintedMask);
+        for (var i = 0; i < count; i++)
+        {
+            // Most of a picture is runs of one colour.
+            mask[i] = i > 0 && pixels[i] == pixels[i - 1] ? mask[i - 1] : PixelMath.ColorDistance(pixels[i], target) <= progressThreshold;
+        }
+    }
+
+    /// <summary>Returns the number of pixels that are left out of the count. They are marked too.</summary>
+    [MethodImpl(PixelMath.WholeCanvas)]
+    private int MarkReached(Color32[] design, int count)
+    {
+        var leftOut = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var distance = DistanceToDesign(i, design[i]);
+            _paintedMask[i] = distance is null || distance <= progressThreshold;
+            leftOut += distance is null ? 1 : 0;
+        }
+
+        return leftOut;
     }
 
     private void ForgetReachedPixels()

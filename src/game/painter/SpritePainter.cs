@@ -30,6 +30,7 @@ public abstract partial class SpritePainter : Component
     private const float SmallestSpacing = 0.75f;
     private const float FewestUploadsPerSecond = 10;
 
+    private readonly PreparedArt art = new();
     private Brush _brush = null!;
     private Stroke stroke = new(1, EPS);
     private float _nextApplyTime;
@@ -41,6 +42,13 @@ public abstract partial class SpritePainter : Component
 
     /// <summary>The input step for a game that goes by the phases of the touch.</summary>
     public abstract void HandleTouch();
+
+    /// <summary>Starts drawing the canvas and the design now, so that a large painter's first enabling does not stall a frame.</summary>
+    public void Prepare()
+    {
+        art.Prepare(originalSprite ?? Node.Get<SpriteRenderer>()?.Sprite);
+        art.Prepare(overlayArt);
+    }
 
     protected override void OnEnable() => Initialize();
 
@@ -116,7 +124,7 @@ public abstract partial class SpritePainter : Component
             return;
         }
 
-        Canvas = new PaintCanvas(renderer, originalSprite);
+        Canvas = new PaintCanvas(renderer, originalSprite, art.Take(originalSprite));
         OnCanvasCopied();
         _brush = brushTexture is null ? Brush.GenerateSoftBrush(generatedBrushSize) : Brush.From(brushTexture);
         var spacing = MathX.Clamp01(spacingFraction) * Math.Min(_brush.Width, _brush.Height);

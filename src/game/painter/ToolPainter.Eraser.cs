@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillory.Painter;
 
 // How much of the picture is wiped away. Only pixels that were all but opaque in the source have to go.
@@ -88,10 +90,16 @@ public abstract partial class ToolPainter
         }
     }
 
+    [MethodImpl(PixelMath.WholeCanvas)]
     private void InitEraserEligibility()
     {
-        _eraserEligibleMask = Array.ConvertAll(Pixels, pixel => pixel.A >= LeastEligibleAlpha);
-        _erasedMask = new bool[Pixels.Length];
+        var pixels = Pixels;
+        (_eraserEligibleMask, _erasedMask) = (new bool[pixels.Length], new bool[pixels.Length]);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            _eraserEligibleMask[i] = pixels[i].A >= LeastEligibleAlpha;
+        }
+
         _totalEraserTargetCount = Math.Max(_eraserEligibleMask.AsSpan().Count(true), 1);
         _erasedCount = 0;
         _eraserDebugFired = false;
@@ -100,6 +108,7 @@ public abstract partial class ToolPainter
     private void RecomputeEraserProgressFull() => TrackErased(0, Pixels.Length);
 
     /// <summary>Brings the count up to date over a run of pixels. True when one of them is newly erased.</summary>
+    [MethodImpl(PixelMath.WholeCanvas)]
     private bool TrackErased(int first, int count)
     {
         var (pixels, limit, anyNew) = (Pixels, ErasedAlpha, false);

@@ -10,6 +10,7 @@ public class BrushAndStrokeTests
         var tiny = Brush.GenerateSoftBrush(2);
         Assert.Equal([0, 0, 0, 0], tiny.Row(0).ToArray());
         Assert.Equal([0, 138, 138, 0], tiny.Row(1).ToArray());
+        Assert.Equal([0, 138, 138, 0], tiny.Row(2).ToArray());
         Assert.Equal(512, Brush.GenerateSoftBrush(1000).Width);
 
         var middle = Brush.GenerateSoftBrush(64).Row(31);

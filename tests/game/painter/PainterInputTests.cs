@@ -32,6 +32,29 @@ public class PainterInputTests
         Assert.False(easel.Sound.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("makeover", true)]
+    [InlineData("hair", false)]
+    [InlineData("lips", false)]
+    public void TheTouchFormPaintsOnlyWithAToolInHandAndKeepsItsStroke(string variant, bool soundsWithoutTheTool)
+    {
+        using var easel = new Easel(Variant(variant), Row(21, White));
+        var (app, painter, tool) = (easel.App, easel.Painter, easel.AddTool());
+
+        // A pause keeps the painter's own input step out of it.
+        Scenes.Stage.AddPausePanel().isPanelOpen = true;
+        painter.Node.Add(new EachFrame(painter.HandleTouch));
+
+        app.Press(Screen.Center);
+        app.MoveTo(app.Pointer + new Vector2(101, 0), speed: 9000);
+        Assert.Equal([10, 11, 12, 13, 14], Enumerable.Range(0, 21).Where(x => easel.Shown[x, 0] == Red));
+        Assert.True(easel.Sound.IsPlaying);
+
+        tool.isDraging = false;
+        app.Step();
+        Assert.Equal(soundsWithoutTheTool, easel.Sound.IsPlaying);
+    }
+
     [Fact]
     public void TheGlobalPainterJoinsUpThePointersPathUnlessTheGameIsPaused()
     {
@@ -60,5 +83,10 @@ public class PainterInputTests
         easel.Painter.pen.Position -= new Vector2(0.02f, 0);
         easel.App.Step();
         Assert.Equal(White, easel.Shown[20, 0]);
+    }
+
+    private sealed class EachFrame(Action act) : Component
+    {
+        protected override void OnLateUpdate() => act();
     }
 }

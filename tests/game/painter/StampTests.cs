@@ -50,6 +50,19 @@ public class StampTests
     }
 
     [Fact]
+    public void ADesignThatComesAfterSolidPaintIsRevealedOverTheUnpaintedPicture()
+    {
+        using var easel = new Easel(new HairSaloon.Paint { autoFill = false }, Row(1, White));
+        easel.Stamp(0);
+
+        easel.Painter.useTexturePaint = true;
+        easel.Painter.UseDesign(new Sprite(TextureOf([Red with { A = 128 }])));
+        easel.Stamp(0);
+
+        Assert.Equal(new Color32(255, 127, 127, 255), easel.Shown[0, 0]);
+    }
+
+    [Fact]
     public void FadingInStartsTransparentAndCountsByAlpha()
     {
         var painter = new MakeoverSalon.Paint { fadeIn = true, flow = 0.45f, autoFill = false };
@@ -91,6 +104,24 @@ public class StampTests
         painter.Stamp(18, 0);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal([0, 1, 18, 19], Enumerable.Range(0, 20).Where(x => easel.Shown[x, 0] == Red));
+    }
+
+    [Fact]
+    public void APreparedCanvasIsTheSamePictureAndIsUsedOnlyOnce()
+    {
+        using var app = App.WithScene(_ => { });
+        var towel = Scenes.Stage.Sprite("Towel", "salon/towel");
+        var source = towel.Sprite!.ToTexture().Pixels;
+        var painter = towel.Node.Add(new HairSaloon.Paint { eraser = true, generatedBrushSize = 300, Enabled = false });
+        painter.Prepare();
+
+        for (var enabling = 0; enabling < 2; enabling++)
+        {
+            painter.Enabled = true;
+            Assert.True(source.AsSpan().SequenceEqual(painter.Canvas!.Pixels));
+            painter.Stamp(0, 0);
+            painter.Enabled = false;
+        }
     }
 
     [Fact]

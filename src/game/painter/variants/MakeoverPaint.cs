@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillory.Painter;
 
 namespace MakeoverSalon;
@@ -66,6 +67,7 @@ public sealed class Paint : RevealPainter
         }
     }
 
+    [MethodImpl(PixelMath.WholeCanvas)]
     private protected override float? DistanceToDesign(int index, Color32 target) =>
         fadeIn && target.A > 0 ? PixelMath.AlphaDistance(Pixels[index], target) : base.DistanceToDesign(index, target);
 
@@ -128,9 +130,10 @@ public sealed class Paint : RevealPainter
             return;
         }
 
+        var pixels = Pixels;
         for (var i = 0; i < design.Length; i++)
         {
-            Pixels[i] = design[i].A > 0 ? design[i] with { A = 0 } : default;
+            pixels[i] = design[i].A > 0 ? design[i] with { A = 0 } : default;
         }
 
         Canvas!.MarkAllDirty();

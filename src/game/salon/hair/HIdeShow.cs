@@ -41,7 +41,7 @@ public sealed class HIdeShow : Component
             return;
         }
 
-        _canvas = new PaintCanvas(renderer, sprite);
+        _canvas = new PaintCanvas(renderer, sprite, sprite.ToTexture());
         _originalPixels = [.. _canvas.Pixels];
         _brush = brushTexture is null ? Brush.GenerateLinearBrush(generatedBrushSize) : Brush.From(brushTexture);
         stroke = new Stroke(Math.Max(1, SpacingShare * _brush.Width), ShortestMove);

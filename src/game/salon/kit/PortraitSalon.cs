@@ -1,4 +1,5 @@
 using Quillory.Shell;
+using SimpleEyeBlink = MakeoverSalon.SimpleEyeBlink;
 
 namespace Quillory.Salon;
 
@@ -38,5 +39,12 @@ public static class PortraitSalon
         frame.Plate("Backdrop", "salon/portrait-backdrop", anchor: Anchor.Stretch);
         salon.completionContainer = frame.Showcase(showpieceScale, showpieceY, FramedSize, FramedY);
         return ui;
+    }
+
+    /// <summary>Lets her blink after a moment, slowly enough for a child to see it.</summary>
+    public static void AddBlinking(Node girl, SimpleEyeBlink blink)
+    {
+        (blink.closeDuration, blink.openDelay) = (0.1f, 0.12f);
+        girl.Child("Blinking").Add(blink).Node.Add(new Animator(new Clip("Wake").Event(2, blink.Blink)) { Entry = "Wake" });
     }
 }

@@ -117,6 +117,15 @@ public static partial class SalonKit
         return painter;
     }
 
+    /// <summary>While each of these steps is played, the painters of the one after it get ready.</summary>
+    public static void PrepareInTurn(params Node[] steps)
+    {
+        foreach (var (step, next) in steps.Zip(steps.Skip(1)))
+        {
+            step.Add(new WhenShown(() => next.AllInChildren<SpritePainter>(includeInactive: true).ForEach(painter => painter.Prepare())));
+        }
+    }
+
     /// <summary>The middle of where a tool can be grabbed.</summary>
     public static Spot Grip(this DragTool tool) => new(tool.Node, tool.Node.Require<Collider>().Offset);
 

@@ -113,9 +113,17 @@ public sealed class ScroolPanelWorking : LockableItem
 
     private static void Wear(Node? place, Sprite? picture) => place.Alive()?.Get<SpriteRenderer>()?.Sprite = picture;
 
-    private static void PenToEye(bool second) => _ = second
-        ? MakeoverSalonManager.Pen?.TweenLocalMove(MakeoverSalonManager.PenAtSecondEye, MakeoverSalonManager.PenSeconds)
-        : MakeoverSalonManager.Pen?.TweenLocalMoveX(PenAtFirstEyeX, MakeoverSalonManager.PenSeconds);
+    private static void PenToEye(bool second)
+    {
+        if (second)
+        {
+            MakeoverSalonManager.Pen?.TweenLocalMove(MakeoverSalonManager.PenAtSecondEye, MakeoverSalonManager.PenSeconds);
+        }
+        else
+        {
+            MakeoverSalonManager.Pen?.TweenLocalMoveX(PenAtFirstEyeX, MakeoverSalonManager.PenSeconds);
+        }
+    }
 
     private static void DesignToPainter(Sprite? design)
     {

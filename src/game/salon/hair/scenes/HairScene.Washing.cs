@@ -43,6 +43,7 @@ public sealed partial class HairScene
         salon.Tool5 = AddShower(chair.Step("Rinse"));
         salon.Tool6 = AddTowel(chair.Step("Towel"));
         salon.Tool7 = AddDryer(chair.Step("Dry"));
+        PrepareInTurn(salon.Tool1, salon.Tool2, salon.Tool3, salon.Tool4, salon.Tool5, salon.Tool6, salon.Tool7);
     }
 
     private Node AddLeaves(Node step)
@@ -124,7 +125,7 @@ public sealed partial class HairScene
         step.Sprite("Wet hair", Hair("wet"), order: Layer.Wet);
         step.Painter("Foam", Hair("foam"), Wiping(), "salon/shower", order: Layer.Foam)
             .WorkedBy(step.Shower<ItemDrag>(ToolRest).SlidingIn(), salon.CompleteTool5, Crown, HintWidth);
-        step.Add(new Animator(new Clip("Take over").Event(0, salon.CompleteTool4_1)) { Entry = "Take over" });
+        step.Add(new WhenShown(salon.CompleteTool4_1));
         return step;
     }
 

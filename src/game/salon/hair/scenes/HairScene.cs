@@ -1,7 +1,6 @@
 using Quillory.Salon;
 using Quillory.Shell;
 using static Quillory.Salon.SalonKit;
-using SimpleEyeBlink = MakeoverSalon.SimpleEyeBlink;
 
 namespace HairSaloon;
 
@@ -56,14 +55,11 @@ public sealed partial class HairScene
     {
         var girl = salon.TempEnd = chair.Sprite("Girl", "hair/girl#body").Node;
         girl.Sprite("Face", "hair/girl#face");
-        var blink = girl.Add(new SimpleEyeBlink
+        PortraitSalon.AddBlinking(girl, new()
         {
             openEye = girl.Sprite("Eyes", "hair/girl#eyes").Node,
             closedEye = girl.Sprite("Closed eyes", "hair/girl#closed-eyes").Node.Hide(),
-            closeDuration = 0.1f,
-            openDelay = 0.12f,
         });
-        girl.Add(new Animator(new Clip("Wake").Event(2, blink.Blink)) { Entry = "Wake" });
         salon.DefaultHair = chair.Sprite("Clean hair", CleanHair, order: Layer.Clean).Node.Hide();
     }
 

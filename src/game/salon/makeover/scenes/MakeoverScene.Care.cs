@@ -24,6 +24,7 @@ public sealed partial class MakeoverScene
         salon.tool7 = AddTowel(girl.Step("Wipe off the mask"));
         salon.tool8 = AddFoundationDabs(girl.Step("Dab on foundation"));
         salon.tool9 = AddBlending(girl.Step("Blend it in"));
+        PrepareInTurn(salon.tool4, salon.tool5, salon.tool6, salon.tool7);
     }
 
     private static Node AddMassage(Node step)

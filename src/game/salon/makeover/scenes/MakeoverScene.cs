@@ -43,7 +43,8 @@ public sealed partial class MakeoverScene
         salon.eyeBrows = girl.Sprite("Scruffy brows", "makeover/brows/scruffy", BrowLine, Layer.Brows).Node;
         salon.hair = girl.Sprite("Messy hair", "makeover/hair/messy#front", order: Layer.Fringe).Node;
         salon.hair.Sprite("Bun", "makeover/hair/messy#back", order: Layer.BackHair);
-        AddBlinking();
+        PortraitSalon.AddBlinking(
+            girl, new() { openEye = first.Open, closedEye = first.Lid, openEye1 = second.Open, closedEye1 = second.Lid });
         AddZooms();
         AddCareSteps();
         AddMakeupSteps();
@@ -63,13 +64,6 @@ public sealed partial class MakeoverScene
         lid.Scale = SideOf(at);
         lid.Sprite("Line", "makeover/eye#closed", order: Layer.Eye);
         return new(open, lid.Hide(), iris);
-    }
-
-    private void AddBlinking()
-    {
-        var blink = girl.Child("Blinking").Add(new SimpleEyeBlink { closeDuration = 0.1f, openDelay = 0.12f });
-        (blink.openEye, blink.closedEye, blink.openEye1, blink.closedEye1) = (first.Open, first.Lid, second.Open, second.Lid);
-        blink.Node.Add(new Animator(new Clip("Wake").Event(2, blink.Blink)) { Entry = "Wake" });
     }
 
     private void AddZooms()
