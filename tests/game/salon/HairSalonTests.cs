@@ -52,18 +52,19 @@ public class HairSalonTests
     }
 
     [Fact]
-    public void LeavingWithAToolOnItsWayOutAndComingBackStartsACleanGame()
+    public void LeavingAtAnyStepAndComingBackStartsACleanGame() => LeaveAtEveryStep(Games.Hair, GameName.HairSalon, new HairPlayer());
+
+    [Fact]
+    public void AnItemEarnedWhileItsTraySlidesAwayIsKept()
     {
         using var app = At(Games.Hair);
-        new HairPlayer().Steps(app).PlayUntil("Comb");
-        app.GoHome();
-        Assert.DoesNotContain(Audio.Playing, sound => sound.StartsWith("salon/", StringComparison.Ordinal));
+        var (salon, locked) = (app.Find<HairSaloonManager>(), ReachLockedStyle(app));
+        app.Pick(salon.Tool9, 0);
+        app.Tap(salon.SelectHairStyleNextBtn);
+        app.Tap(App.Aim(locked.Node));
+        app.Find<ScroolPanelWorking>(item => item.isHairColor);
 
-        app.Open(Games.Hair);
-        Assert.Equal(leafScript.LeafCount, app.All<leafScript>().Count);
-        new HairPlayer().Steps(app).PlayUntil("Lather");
-
-        Assert.Equal(["Start", .. Activities(2), "Home", "Start", .. Activities(4)], app.ReportedSteps("MainGame", "HairSalon"));
+        Assert.Equal(1, Prefs.GetInt("hair/styles/3"));
     }
 
     private static ScroolPanelWorking ReachLockedStyle(App app)

@@ -37,20 +37,70 @@ public class MakeoverTests
         Assert.Single(app.EventNames(), "Makeover_Complete");
     }
 
+    [Fact]
+    public void LeavingAtAnyStepAndComingBackStartsACleanGame() =>
+        LeaveAtEveryStep(Games.Makeover, GameName.Makeover, new MakeoverPlayer());
+
     [Theory]
-    [InlineData("Pluck the stray hairs")]
-    [InlineData("Eye shadow")]
-    public void LeavingMidwayAndComingBackStartsACleanGame(string step)
+    [InlineData(false, 3.64f)]
+    [InlineData(true, -1.29f)]
+    public void AOneSidedDesignGoesToTheEyeThatIsBeingWorkedOn(bool secondEye, float penX)
     {
         using var app = At(Games.Makeover);
-        new MakeoverPlayer().Steps(app).PlayUntil(step);
-        app.GoHome();
-        var before = app.ReportedSteps("MainGame", "Makeover").Count;
+        var salon = app.Find<MakeoverSalonManager>();
+        salon.Tool9Complete();
+        var item = app.Find<ScroolPanelWorking>();
+        app.Step();
+        var bareLid = item.lidLeft!.Require<SpriteRenderer>().Sprite;
+        (item.ApplyImagePath, MakeoverSalonManager.leftOrRight) = (item.ApplyImagePath + "Left/", secondEye);
 
-        app.Open(Games.Makeover);
-        new MakeoverPlayer().Steps(app).PlayUntil("picked from eyeliner");
+        item.OneSide();
+        app.Wait(1.6);
 
-        Assert.Equal(["Start", .. Activities(10)], app.ReportedSteps("MainGame", "Makeover").Skip(before));
+        var shaded = Resources.Sprite("eyes/eyeShadow/1");
+        Assert.Equal(secondEye ? bareLid : shaded, item.lidLeft.Require<SpriteRenderer>().Sprite);
+        Assert.Equal(shaded, item.lidRight!.Require<SpriteRenderer>().Sprite);
+        Assert.Equal(Resources.Sprite("makeover/eye-shadow/Left/1"), MakeoverSalonManager.currentPaint);
+        Assert.Equal(penX, MakeoverSalonManager.Pen!.LocalPosition.X, 0.001);
+        Assert.NotNull(MakeoverSalon.Paint.instance!.overlayTexture);
+    }
+
+    [Fact]
+    public void TheUnreportedPaintedStepMovesOnEvenWithTheCucumbersGone()
+    {
+        using var app = At(Games.Makeover);
+        var salon = app.Find<MakeoverSalonManager>();
+        salon.eyeLit1.Destroy();
+        salon.tool5.Show();
+        app.Wait(1);
+        var painter = MakeoverSalon.Paint.instance!;
+
+        salon.Tool101Complete();
+        Assert.Equal((false, false), (painter.Enabled, salon.tool11.Active));
+        app.Wait(1.6);
+
+        Assert.Equal((true, true), (salon.tool10.IsDestroyed, salon.tool11.Active));
+        Assert.Equal(["Start"], app.ReportedSteps("MainGame", "Makeover"));
+    }
+
+    [Fact]
+    public void HoldingAddsUpAcrossBreaksAndAHoldOnThePausePanelIsNone()
+    {
+        using var app = At(Games.Makeover);
+        var salon = app.Find<MakeoverSalonManager>();
+        salon.tool1.Hide();
+        var foam = salon.tool4.Show().Require<TouchPlayPauseFade_Once>().fadeSprite!;
+        app.Wait(2);
+
+        app.Hold(Screen.Center, 1.5);
+        app.Tap(PausePanelWork.instance.pause);
+        app.Hold(Screen.Center + new Vector2(0, 700), 1);
+        Assert.Equal(0.5f, foam.Alpha, 0.02);
+
+        app.Tap("Resume");
+        app.Wait(0.5);
+        app.Hold(Screen.Center, 1.6);
+        app.WaitUntil("the rinse", () => salon.tool5.Active, timeout: 0.6);
     }
 
     [Fact]

@@ -4,28 +4,11 @@ using Quillory.Painter;
 namespace Quillory.Workbench;
 
 /// <summary>Cleans, makes up and dresses the girl, with items that the seed picks.</summary>
-public sealed class MakeoverPlayer : IPlayer
+public sealed class MakeoverPlayer : PortraitPlayer
 {
-    private const int ItemsPerPicker = 6;
+    public override string Game => "makeover";
 
-    public string Game => "makeover";
-
-    /// <summary>How long each painted step took, in seconds.</summary>
-    public List<double> ScribbleSeconds { get; } = [];
-
-    public void Play(App app)
-    {
-        foreach (var step in Steps(app))
-        {
-            app.Shot(step);
-        }
-
-        app.WaitForWin();
-        app.GoHome();
-    }
-
-    /// <summary>Plays on as it is enumerated, and names what was just done.</summary>
-    public IEnumerable<string> Steps(App app)
+    public override IEnumerable<string> Steps(App app)
     {
         var salon = app.Find<MakeoverSalonManager>();
         var picks = new Random(app.Options.Seed);
