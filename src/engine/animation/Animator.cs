@@ -39,7 +39,8 @@ public sealed class Animator(params Clip[] clips) : Component
     public Animator On(string trigger, string to, string? from = null) => With(new Transition(trigger, true, IsTrigger: true, to, from));
 
     /// <summary>While a bool has a value, it leads to a state.</summary>
-    public Animator When(string flag, bool value, string to, string? from = null) => With(new Transition(flag, value, IsTrigger: false, to, from));
+    public Animator When(string flag, bool value, string to, string? from = null) =>
+        With(new Transition(flag, value, IsTrigger: false, to, from));
 
     public void SetTrigger(string name) => raised.Add(name);
 

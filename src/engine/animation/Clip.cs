@@ -34,24 +34,29 @@ public sealed class Clip(string name, float length = 0) : ICopiedWithOwner
     /// <summary>The local position.</summary>
     public Clip Position(Node node, params (float, Vector2)[] keys) => Track(() => node.LocalPosition, at => node.LocalPosition = at, keys);
 
-    public Clip Anchored(Node node, params (float, Vector2)[] keys) => Track(() => node.AnchoredPosition, at => node.AnchoredPosition = at, keys);
+    public Clip Anchored(Node node, params (float, Vector2)[] keys) =>
+        Track(() => node.AnchoredPosition, at => node.AnchoredPosition = at, keys);
 
     public Clip Scale(Node node, params (float, Vector2)[] keys) => Track(() => node.Scale, scale => node.Scale = scale, keys);
 
-    public Clip Scale(Node node, params (float Time, float Scale)[] keys) => Scale(node, [.. keys.Select(key => (key.Time, new Vector2(key.Scale)))]);
+    public Clip Scale(Node node, params (float Time, float Scale)[] keys) =>
+        Scale(node, [.. keys.Select(key => (key.Time, new Vector2(key.Scale)))]);
 
-    public Clip Rotation(Node node, params (float, float)[] keys) => Track(() => node.LocalRotation, angle => node.LocalRotation = angle, keys);
+    public Clip Rotation(Node node, params (float, float)[] keys) =>
+        Track(() => node.LocalRotation, angle => node.LocalRotation = angle, keys);
 
     public Clip Opacity(Node node, params (float, float)[] keys) => Track(() => node.Opacity, opacity => node.Opacity = opacity, keys);
 
-    public Clip Alpha(Renderer renderer, params (float, float)[] keys) => Track(() => renderer.Alpha, alpha => renderer.Alpha = alpha, keys);
+    public Clip Alpha(Renderer renderer, params (float, float)[] keys) =>
+        Track(() => renderer.Alpha, alpha => renderer.Alpha = alpha, keys);
 
     public Clip Tint(Renderer renderer, params (float, Color)[] keys) =>
         Add(() => renderer.Color, color => renderer.Color = color, Color.Lerp, keys);
 
     public Clip Active(Node node, params (float, bool)[] keys) => Switch(() => node.Active, active => node.Active = active, keys);
 
-    public Clip Sprite(SpriteRenderer renderer, params (float, Sprite?)[] keys) => Switch(() => renderer.Sprite, sprite => renderer.Sprite = sprite, keys);
+    public Clip Sprite(SpriteRenderer renderer, params (float, Sprite?)[] keys) =>
+        Switch(() => renderer.Sprite, sprite => renderer.Sprite = sprite, keys);
 
     /// <summary>Any number.</summary>
     public Clip Track(Func<float> get, Action<float> set, params (float, float)[] keys) => Add(get, set, float.Lerp, keys);

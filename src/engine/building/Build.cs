@@ -15,7 +15,9 @@ public static class Build
         return node;
     }
 
-    /// <summary>An empty rectangle of UI, centred <paramref name="at"/> an offset from an anchor (by default the parent's centre).</summary>
+    /// <summary>
+    /// An empty rectangle of UI, centred <paramref name="at"/> an offset from an anchor (by default the parent's centre).
+    /// </summary>
     public static Node Box(this Node parent, string name, Vector2 at = default, Vector2 size = default, Anchor? anchor = null) =>
         new(name, parent) { Anchor = anchor ?? Anchor.Center, SizeDelta = size, AnchoredPosition = at };
 
@@ -23,11 +25,13 @@ public static class Build
     public static Node Cover(this Node parent, string name) => parent.Box(name, anchor: Anchor.Stretch);
 
     /// <summary>An image, by default at its sprite's own size.</summary>
-    public static Image Image(this Node parent, string name, Sprite? art, Vector2 at = default, Vector2? size = null, Anchor? anchor = null) =>
+    public static Image Image(
+        this Node parent, string name, Sprite? art, Vector2 at = default, Vector2? size = null, Anchor? anchor = null) =>
         parent.Box(name, at, size ?? (anchor == Anchor.Stretch ? null : art?.Size) ?? default, anchor).Add(new Image { Sprite = art });
 
     /// <summary>An image that is only to be looked at: it fits inside its size and lets the pointer through.</summary>
-    public static Image Picture(this Node parent, string name, Sprite? art, Vector2 at = default, Vector2? size = null, Anchor? anchor = null)
+    public static Image Picture(
+        this Node parent, string name, Sprite? art, Vector2 at = default, Vector2? size = null, Anchor? anchor = null)
     {
         var image = parent.Image(name, art, at, size, anchor);
         (image.KeepAspect, image.BlocksPointer) = (true, false);
@@ -39,7 +43,8 @@ public static class Build
 
     /// <summary>Text; given a <paramref name="box"/>, it wraps and shrinks to fit.</summary>
     public static Text Text(
-        this Node parent, string name, string value, float fontSize = 64, Vector2 at = default, Vector2 box = default, Anchor? anchor = null) =>
+        this Node parent, string name, string value, float fontSize = 64,
+        Vector2 at = default, Vector2 box = default, Anchor? anchor = null) =>
         parent.Box(name, at, box, anchor).Add(new Text { Value = value, FontSize = fontSize });
 
     public static Button Button(

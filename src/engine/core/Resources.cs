@@ -15,7 +15,8 @@ public static class Resources
 
     /// <summary>The texts of a folder, in natural order.</summary>
     public static IReadOnlyList<string> Texts(string folder) =>
-        [.. Content.Files($"{Folder}/{folder}").Where(file => Path.GetExtension(file) is ".json" or ".txt").Select(file => Content.ReadText(file)!)];
+        [.. Content.Files($"{Folder}/{folder}").Where(file => Path.GetExtension(file) is ".json" or ".txt")
+            .Select(file => Content.ReadText(file)!)];
 
     public static Sprite? Sprite(string path)
     {
@@ -45,11 +46,13 @@ public static class Resources
     private static IReadOnlyList<Sprite> ReadSprites(string folder)
     {
         var directory = $"{Folder}/{folder}".TrimEnd('/');
-        List<Sprite> sprites = [.. Content.Files(directory, "*.svg").Select(file => Art.Load(Folder, file[(Folder.Length + 1)..^".svg".Length]))];
+        List<Sprite> sprites = [.. Content.Files(directory, "*.svg")
+            .Select(file => Art.Load(Folder, file[(Folder.Length + 1)..^".svg".Length]))];
         if (Content.ReadText($"{directory}/sprites.json") is { } index)
         {
             using var names = JsonDocument.Parse(index);
-            sprites.AddRange(names.RootElement.EnumerateObject().Select(entry => Art.Get(entry.Value.GetString()!) with { Name = entry.Name }));
+            sprites.AddRange(names.RootElement.EnumerateObject()
+                .Select(entry => Art.Get(entry.Value.GetString()!) with { Name = entry.Name }));
         }
 
         return [.. sprites.OrderBy(sprite => sprite.Name, NaturalOrder.Comparer)];

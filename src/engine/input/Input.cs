@@ -3,7 +3,10 @@ namespace Quillory.Engine;
 /// <summary>What the player does in this frame. The left mouse button and the one touch are the same thing.</summary>
 public static class Input
 {
-    /// <summary>The touch, from the frame in which it begins to the one in which it ends; otherwise, or on a <see cref="Modal"/>, null.</summary>
+    /// <summary>
+    /// The touch, from the frame in which it begins to the one in which it ends; otherwise, or on a <see cref="Modal"/>,
+    /// null.
+    /// </summary>
     public static Touch? Touch => Runtime.Current.Pointer.KeepsTouch ? null : Queue.Touch;
 
     /// <summary>Where the pointer is, in screen units, pressed or not.</summary>

@@ -30,7 +30,9 @@ public abstract class Component : SceneObject
 
     internal override Node Home => Node;
 
-    /// <summary>Runs the steps up to their first wait. They stop when the node is deactivated, not when the component is disabled.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait. They stop when the node is deactivated, not when the component is disabled.
+    /// </summary>
     public Routine Run(Steps steps) => Runtime.Current.Scheduler.Run(this, steps);
 
     public void StopRoutines() => RoutineEra++;

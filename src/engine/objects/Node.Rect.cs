@@ -46,7 +46,8 @@ public sealed partial class Node
 
     private Vector2 AnchorSpan => anchor.Min == anchor.Max || Parent is null ? default : (anchor.Max - anchor.Min) * Parent.Size;
 
-    private Vector2 AnchorPoint => Parent is null ? default : (anchor.Min + ((anchor.Max - anchor.Min) * pivot) - Parent.pivot) * Parent.Size;
+    private Vector2 AnchorPoint =>
+        Parent is null ? default : (anchor.Min + ((anchor.Max - anchor.Min) * pivot) - Parent.pivot) * Parent.Size;
 
     internal void TakeRectOf(Node other) => (sizeDelta, pivot) = (other.Size, other.pivot);
 

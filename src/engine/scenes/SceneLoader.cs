@@ -18,7 +18,8 @@ internal sealed class SceneLoader(Runtime runtime, IReadOnlyList<Scene> buildLis
 
     public void Add(Scene scene) => added[scene.Name] = scene;
 
-    public Scene? Named(string name) => buildList.FirstOrDefault(scene => scene.Name == name) ?? added.GetValueOrDefault(name) ?? Missing(name);
+    public Scene? Named(string name) =>
+        buildList.FirstOrDefault(scene => scene.Name == name) ?? added.GetValueOrDefault(name) ?? Missing(name);
 
     public Scene? At(int index) => buildList.ElementAtOrDefault(index) ?? Missing($"number {index}");
 

@@ -50,7 +50,8 @@ public abstract class Tween
         Of(owner, seconds, static _ => { }).Unscaled().OnComplete(action);
 
     /// <summary>Hands <paramref name="apply"/> the eased progress, from 0 to 1.</summary>
-    public static Tween Of(SceneObject? owner, float seconds, Action<float> apply) => new ValueTween<int>(owner, seconds, static () => 0, (_, t) => apply(t));
+    public static Tween Of(SceneObject? owner, float seconds, Action<float> apply) =>
+        new ValueTween<int>(owner, seconds, static () => 0, (_, t) => apply(t));
 
     /// <summary>Moves any number from what <paramref name="get"/> finds at the start.</summary>
     public static Tween To(SceneObject? owner, Func<float> get, Action<float> set, float to, float seconds) =>
@@ -69,7 +70,8 @@ public abstract class Tween
     public Tween Delay(float seconds) => Set(() => delay = seconds);
 
     /// <summary>How often it plays in all, or <see cref="Forever"/>.</summary>
-    public Tween Loops(int count, LoopKind kind = LoopKind.Restart) => Set(() => (loops, Looping) = (count < 0 ? Forever : Math.Max(1, count), kind));
+    public Tween Loops(int count, LoopKind kind = LoopKind.Restart) =>
+        Set(() => (loops, Looping) = (count < 0 ? Forever : Math.Max(1, count), kind));
 
     public Tween Unscaled(bool ignoreTimeScale = true) => Set(() => IgnoresTimeScale = ignoreTimeScale);
 

@@ -18,7 +18,8 @@ public static partial class Tweens
     /// <summary>Jolts the node about, ever more weakly, and leaves it where it was.</summary>
     /// <param name="vibrato">Jolts a second.</param>
     /// <param name="randomness">Degrees by which a jolt may stray from straight back.</param>
-    public static Tween TweenShake(this Node node, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true)
+    public static Tween TweenShake(
+        this Node node, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true)
     {
         var offsets = new Vector2[Math.Max(2, (int)(vibrato * seconds)) + 1];
         var angle = Rng.Range(0f, 360f);

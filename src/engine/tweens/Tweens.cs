@@ -3,7 +3,8 @@ namespace Quillory.Engine;
 /// <summary>The everyday tweens. Each takes where to end and how many seconds to take.</summary>
 public static partial class Tweens
 {
-    public static Tween TweenMove(this Node node, Vector2 to, float seconds) => Tween.To(node, () => node.Position, at => node.Position = at, to, seconds);
+    public static Tween TweenMove(this Node node, Vector2 to, float seconds) =>
+        Tween.To(node, () => node.Position, at => node.Position = at, to, seconds);
 
     public static Tween TweenMoveX(this Node node, float to, float seconds) =>
         Tween.To(node, () => node.Position.X, x => node.Position = node.Position.WithX(x), to, seconds);
@@ -31,11 +32,13 @@ public static partial class Tweens
     public static Tween TweenAnchoredY(this Node node, float to, float seconds) =>
         Tween.To(node, () => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition.WithY(y), to, seconds);
 
-    public static Tween TweenScale(this Node node, Vector2 to, float seconds) => Tween.To(node, () => node.Scale, scale => node.Scale = scale, to, seconds);
+    public static Tween TweenScale(this Node node, Vector2 to, float seconds) =>
+        Tween.To(node, () => node.Scale, scale => node.Scale = scale, to, seconds);
 
     public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector2(to), seconds);
 
-    public static Tween TweenSize(this Node node, Vector2 to, float seconds) => Tween.To(node, () => node.Size, size => node.Size = size, to, seconds);
+    public static Tween TweenSize(this Node node, Vector2 to, float seconds) =>
+        Tween.To(node, () => node.Size, size => node.Size = size, to, seconds);
 
     /// <summary>Turns to a local angle through every degree between, so 0 to 720 is two whole turns.</summary>
     public static Tween TweenRotation(this Node node, float to, float seconds) =>
@@ -54,10 +57,12 @@ public static partial class Tweens
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Tween.To(image, () => image.FillAmount, fill => image.FillAmount = fill, to, seconds);
 
-    public static Tween TweenSize(this Camera camera, float to, float seconds) => Tween.To(camera, () => camera.Size, size => camera.Size = size, to, seconds);
+    public static Tween TweenSize(this Camera camera, float to, float seconds) =>
+        Tween.To(camera, () => camera.Size, size => camera.Size = size, to, seconds);
 
     /// <summary>Stops the tweens of this node, or of this component; a node's do not include those of its components.</summary>
-    public static void KillTweens(this SceneObject target, bool complete = false) => Runtime.Current.Tweens.Of(target).ForEach(tween => tween.Kill(complete));
+    public static void KillTweens(this SceneObject target, bool complete = false) =>
+        Runtime.Current.Tweens.Of(target).ForEach(tween => tween.Kill(complete));
 
     /// <summary>Stops every tween where it is.</summary>
     public static void KillAll() => Runtime.Current.Tweens.Of(null).ForEach(tween => tween.Kill());

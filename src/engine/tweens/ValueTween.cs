@@ -7,5 +7,6 @@ internal sealed class ValueTween<T>(SceneObject? target, float duration, Func<T>
 
     private protected override void Begin() => from = read();
 
-    private protected override void Show(float progress, int loop) => apply(from, Curve.At(progress) + (Looping == LoopKind.Incremental ? loop : 0));
+    private protected override void Show(float progress, int loop) =>
+        apply(from, Curve.At(progress) + (Looping == LoopKind.Incremental ? loop : 0));
 }

@@ -15,7 +15,10 @@ public static class Gui
         return UnseenButton(area);
     }
 
-    /// <summary>A button that draws nothing. Like the others it lies over all UI, so an open panel does not keep it from the touch.</summary>
+    /// <summary>
+    /// A button that draws nothing. Like the others it lies over all UI, so an open panel does not keep it from the touch.
+    /// </summary>
     public static bool UnseenButton(Rect area) =>
-        Runtime.Current.Input.Touch is { Phase: TouchPhase.Ended } touch && area.Contains(touch.Position) && area.Contains(Runtime.Current.Gui.PressedAt);
+        Runtime.Current.Input.Touch is { Phase: TouchPhase.Ended } touch
+        && area.Contains(touch.Position) && area.Contains(Runtime.Current.Gui.PressedAt);
 }

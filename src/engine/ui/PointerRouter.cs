@@ -38,7 +38,8 @@ internal sealed class PointerRouter(Runtime runtime)
     {
         if (Input.Wheel != 0)
         {
-            Send<IWheelHandler, float>(HandlerAbove<IWheelHandler>(HitAt(Input.Position)), Input.Wheel, static (h, notches) => h.OnWheel(notches));
+            Send<IWheelHandler, float>(
+                HandlerAbove<IWheelHandler>(HitAt(Input.Position)), Input.Wheel, static (h, notches) => h.OnWheel(notches));
         }
 
         KeepsTouch &= !touchIsOver;

@@ -61,7 +61,8 @@ internal sealed class TextLayout
         for (var shrinks = 0; ; shrinks++, scale *= ShrinkStep)
         {
             var broken = text.Split('\n').SelectMany(paragraph => Wrap(paragraph, room.X)).ToList();
-            if (shrinks == MostShrinks || ((room.X <= 0 || broken.Max(WidthOf) <= room.X) && (room.Y <= 0 || HeightOf(broken.Count) <= room.Y)))
+            if (shrinks == MostShrinks
+                || ((room.X <= 0 || broken.Max(WidthOf) <= room.X) && (room.Y <= 0 || HeightOf(broken.Count) <= room.Y)))
             {
                 return broken;
             }

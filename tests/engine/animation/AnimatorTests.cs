@@ -51,7 +51,8 @@ public class AnimatorTests
     {
         using var app = App.WithScene(_ => { });
         List<string> events = [];
-        var animator = new Node("tool").Add(new Animator(new Clip("Rub").Event(0.2f, () => events.Add("early")).Event(1, () => events.Add("end"))));
+        var animator = new Node("tool").Add(new Animator(
+            new Clip("Rub").Event(0.2f, () => events.Add("early")).Event(1, () => events.Add("end"))));
 
         animator.Play("Rub", 0.5f);
         app.Wait(2);

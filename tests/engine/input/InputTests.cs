@@ -6,7 +6,8 @@ public class InputTests
     public void ClicksWithinOneFrameAreEachSeenAsBeganHeldAndEnded()
     {
         List<string> seen = [];
-        using var app = App.WithScene(stage => stage.Add(new Probe([]) { Updating = () => seen.Add($"{Input.Touch?.Phase} {Input.Touch?.Position.X}") }));
+        using var app = App.WithScene(
+            stage => stage.Add(new Probe([]) { Updating = () => seen.Add($"{Input.Touch?.Phase} {Input.Touch?.Position.X}") }));
         seen.Clear();
 
         app.Runtime.Input.Press(new(1));
@@ -17,6 +18,7 @@ public class InputTests
         app.Runtime.SetFocused(false);
         app.Step(10);
 
-        Assert.Equal(["Began 1", "Stationary 1", "Ended 1", "Began 2", "Moved 3", "Ended 3", "Began 4", "Stationary 4", "Canceled 4", " "], seen);
+        Assert.Equal(
+            ["Began 1", "Stationary 1", "Ended 1", "Began 2", "Moved 3", "Ended 3", "Began 4", "Stationary 4", "Canceled 4", " "], seen);
     }
 }

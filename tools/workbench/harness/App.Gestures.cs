@@ -97,7 +97,8 @@ public sealed partial class App
         Release();
     }
 
-    public void DragThrough(IEnumerable<Component> objects, float speed = HandSpeed) => DragThrough(objects.Select(item => Aim(item.Node)), speed);
+    public void DragThrough(IEnumerable<Component> objects, float speed = HandSpeed) =>
+        DragThrough(objects.Select(item => Aim(item.Node)), speed);
 
     public void Scroll(Vector2 at, float notches)
     {
@@ -116,7 +117,8 @@ public sealed partial class App
         for (var drags = 0; drags < 30; drags++)
         {
             WaitForRest(node);
-            var area = Rect.Between(view.ToScreen(view.Rect.Min), view.ToScreen(view.Rect.Max)).Intersect(new Rect(Vector2.Zero, Screen.Size));
+            var area = Rect.Between(view.ToScreen(view.Rect.Min), view.ToScreen(view.Rect.Max))
+                .Intersect(new Rect(Vector2.Zero, Screen.Size));
             if (CanTap(node) && area.Grow(-30).Contains(Aim(node)))
             {
                 return;
@@ -134,7 +136,8 @@ public sealed partial class App
         throw new PlayException($"{node} could not be scrolled into view.");
     }
 
-    private static bool IsUi(Node node) => node.GetInChildren<Graphic>() is not null && (node.Get<Button>() is not null || node.Get<Graphic>()?.BlocksPointer == true);
+    private static bool IsUi(Node node) =>
+        node.GetInChildren<Graphic>() is not null && (node.Get<Button>() is not null || node.Get<Graphic>()?.BlocksPointer == true);
 
     // A button may share its name with the canvas or group around it, and then it is the button that is meant.
     private static Node? Tappable(string path) => Named(path).Any(IsUi)

@@ -1,6 +1,9 @@
 namespace Quillory.Workbench;
 
-/// <summary>A launched app that is looked at through its scene and acted on through the pointer. An exception in the game is thrown here.</summary>
+/// <summary>
+/// A launched app that is looked at through its scene and acted on through the pointer. An exception in the game is
+/// thrown here.
+/// </summary>
 public sealed partial class App : IDisposable, ILogSink
 {
     private const float ShotScale = 2 / 3f;
@@ -37,7 +40,8 @@ public sealed partial class App : IDisposable, ILogSink
     public List<Func<App, bool>> Interruptions { get; } = [];
 
     /// <summary>An app of one scene, for testing components on their own.</summary>
-    public static App WithScene(Action<Node> build, LaunchOptions? options = null) => new(new AppDefinition([new Scene("Test", build)]), options);
+    public static App WithScene(Action<Node> build, LaunchOptions? options = null) =>
+        new(new AppDefinition([new Scene("Test", build)]), options);
 
     /// <summary>Runs frames, and deals with no interruption.</summary>
     public void Step(int frames = 1)
@@ -123,7 +127,8 @@ public sealed partial class App : IDisposable, ILogSink
         if (Options.Shots is { } folder)
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(Path.Combine(folder, $"{++shots:000}-{step.Replace(' ', '-').Replace('/', '-')}.png"), Screenshot().EncodePng());
+            File.WriteAllBytes(
+                Path.Combine(folder, $"{++shots:000}-{step.Replace(' ', '-').Replace('/', '-')}.png"), Screenshot().EncodePng());
         }
     }
 
@@ -149,7 +154,8 @@ public sealed partial class App : IDisposable, ILogSink
     void ILogSink.Write(LogLevel level, string line) => log.Add(line);
 
     private static IEnumerable<Node> Named(string path) =>
-        Scenes.Nodes().Where(node => node.Name == path || (path.EndsWith(node.Name, StringComparison.Ordinal) && $"/{node.Path}".EndsWith($"/{path}", StringComparison.Ordinal)));
+        Scenes.Nodes().Where(node => node.Name == path
+            || (path.EndsWith(node.Name, StringComparison.Ordinal) && $"/{node.Path}".EndsWith($"/{path}", StringComparison.Ordinal)));
 
     private void Start(Action? prepare)
     {

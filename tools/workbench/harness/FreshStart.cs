@@ -81,6 +81,7 @@ internal static class FreshStart
 
     // Engine objects that a static may hold from the start (art, sounds, templates) never change, and are shared.
     private static bool IsGameState(Type type) =>
-        type.IsArray || type == typeof(StringBuilder) || (Assemblies.Contains(type.Assembly) && !type.IsEnum && !type.IsAssignableTo(typeof(Delegate)))
+        type.IsArray || type == typeof(StringBuilder)
+        || (Assemblies.Contains(type.Assembly) && !type.IsEnum && !type.IsAssignableTo(typeof(Delegate)))
         || type.Namespace?.StartsWith("System.Collections", StringComparison.Ordinal) == true;
 }
