@@ -6,6 +6,7 @@ namespace Quillory.Engine;
 internal sealed class Raster(SKImage image, Rect area, float density) : IDisposable
 {
     private SKShader? tiles;
+    private SKShader? decal;
 
     public SKImage Image { get; private set; } = image;
 
@@ -18,6 +19,9 @@ internal sealed class Raster(SKImage image, Rect area, float density) : IDisposa
     /// <summary>The image as an endless pattern.</summary>
     public SKShader Tiles => tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, DrawContext.Smooth);
 
+    /// <summary>The picture once, with nothing around it.</summary>
+    public SKShader Decal => decal ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, DrawContext.Smooth);
+
     public void Replace(SKImage newImage)
     {
         Dispose();
@@ -27,7 +31,8 @@ internal sealed class Raster(SKImage image, Rect area, float density) : IDisposa
     public void Dispose()
     {
         tiles?.Dispose();
-        tiles = null;
+        decal?.Dispose();
+        tiles = decal = null;
         Image.Dispose();
     }
 }

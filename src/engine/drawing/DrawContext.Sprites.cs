@@ -83,6 +83,16 @@ public sealed partial class DrawContext
         }
     }
 
+    /// <summary>Draws what lies of a sprite inside discs, which are given by the boxes around them.</summary>
+    internal void SpriteInDiscs(Sprite sprite, List<Rect> discs, Color tint)
+    {
+        using var patterned = BeginPattern(sprite, sprite.Bounds, tint, repeats: false);
+        foreach (var disc in discs)
+        {
+            patterned.Canvas?.DrawOval(ToSkia(disc), paint);
+        }
+    }
+
     private static bool IsTinted(Color tint) => tint is not { R: >= 1, G: >= 1, B: >= 1 };
 
     private static float DensityOf(Matrix3x2 m) => Math.Max(1e-3f, Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)));

@@ -142,7 +142,7 @@ public sealed partial class DrawContext
         paint.StrokeJoin = SKStrokeJoin.Round;
     }
 
-    private PatternScope BeginPattern(Sprite pattern, Rect tile, Color tint)
+    private PatternScope BeginPattern(Sprite pattern, Rect tile, Color tint, bool repeats = true)
     {
         var toLocal = PictureTo(pattern, tile);
         if (pattern.Picture.RasterFor(DensityOf(toLocal * ToDevice), Target) is not { } raster || Begin(tint) is not { } canvas)
@@ -150,7 +150,7 @@ public sealed partial class DrawContext
             return default;
         }
 
-        using var placed = raster.Tiles.WithLocalMatrix(ToSkia(PixelsToPicture(raster) * toLocal));
+        using var placed = (repeats ? raster.Tiles : raster.Decal).WithLocalMatrix(ToSkia(PixelsToPicture(raster) * toLocal));
         using var filter = IsTinted(tint) ? SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate) : null;
         (paint.Shader, paint.ColorFilter) = (placed, filter);
         return new PatternScope(canvas, paint);

@@ -8,6 +8,7 @@ internal sealed class GroupPainter
     private static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.DstIn };
 
     private readonly List<SpriteMask> masks = [];
+    private readonly List<Rect> discs = [];
     private SKCanvas canvas = null!;
     private Rect viewport;
     private int layerMask;
@@ -164,6 +165,12 @@ internal sealed class GroupPainter
             return;
         }
 
+        if (inside && end == first + 1 && leader is SpriteRenderer { IsPlain: true } picture && masks.TrueForAll(static mask => mask.IsDisc))
+        {
+            PaintInDiscs(picture, group.Items[first]);
+            return;
+        }
+
         if (covered is null ? inside : !BeginLayer(inside ? area.Intersect(covered.Value) : area))
         {
             return;
@@ -186,6 +193,26 @@ internal sealed class GroupPainter
         canvas.RestoreToCount(saves);
     }
 
+    private void PaintInDiscs(SpriteRenderer picture, DrawItem item)
+    {
+        if (!IsSeen(item) || !Matrix3x2.Invert(item.World, out var toLocal))
+        {
+            return;
+        }
+
+        discs.Clear();
+        foreach (var mask in masks)
+        {
+            discs.Add(mask.WorldArea.Transform(toLocal));
+        }
+
+        var saves = canvas.SaveCount;
+        ClipTo(VisibleFor(item));
+        (Context.Transform, Context.Opacity) = (item.World, item.Opacity);
+        Context.SpriteInDiscs(picture.Sprite!, discs, picture.Color);
+        canvas.RestoreToCount(saves);
+    }
+
     private void PaintRange(DrawGroup group, int first, int end)
     {
         for (var i = first; i < end; i++)
@@ -203,7 +230,7 @@ internal sealed class GroupPainter
         {
             foreach (var mask in group.Masks)
             {
-                if (Reaches(mask, order) && mask.Area.Transform(mask.Node.World) is var bounds && bounds.Overlaps(area))
+                if (Reaches(mask, order) && mask.WorldArea is var bounds && bounds.Overlaps(area))
                 {
                     masks.Add(mask);
                     covered = covered?.Union(bounds) ?? bounds;

@@ -19,6 +19,9 @@ public class SpriteRenderer : Renderer
 
     internal override Rect? SolidArea => Sprite?.Picture.IsOpaque == true ? LocalBounds : null;
 
+    /// <summary>It shows its sprite as it is: not stretched, slid or flipped.</summary>
+    internal bool IsPlain => Sprite is not null && Size is null && TextureOffset == default && !FlipX && !FlipY;
+
     protected internal override Sprite? MainSprite => Sprite;
 
     private Rect Area => Sprite is null ? default : Size is { } size ? new(-Sprite.Pivot * size, size) : Sprite.Bounds;

@@ -8,13 +8,16 @@ public sealed class PaintSphere : Component
     /// <summary>In world units.</summary>
     public float Radius { get; set; } = 0.1f;
 
+    /// <summary>Multiplies the radius.</summary>
+    public float Scale { get; set; } = 1;
+
     public PaintBlend BlendMode { get; set; } = PaintBlend.Alpha;
 
     public void Stamp(Vector2 worldPoint)
     {
         foreach (var paintable in PaintableMesh.Open)
         {
-            paintable.Node.Require<PaintableTexture>().Stamp(worldPoint, Radius, Color, BlendMode);
+            paintable.Node.Require<PaintableTexture>().Stamp(worldPoint, Radius * Scale, Color, BlendMode);
         }
     }
 }

@@ -56,6 +56,9 @@ internal sealed class PaintSurface
         }
 
         var (centre, reach) = (Grid.ToTexels(at), new Vector2(radius) / Grid.TexelSize);
+
+        // A brush only a few texels wide must not be all soft edge, or it would never cover anything.
+        var edge = Math.Min(EdgeTexels, reach.X / 4);
         var (changedFrom, changedTo) = (Texture.Size, -Vector2.One);
         for (var y = Math.Max(0, (int)MathF.Ceiling(centre.Y - reach.Y)); y <= Math.Min(Grid.Height - 1, centre.Y + reach.Y); y++)
         {
@@ -65,7 +68,7 @@ internal sealed class PaintSurface
             for (var x = NextOpen(Math.Max(0, (int)MathF.Ceiling(centre.X - across)), end, y); x < end; x = NextOpen(x + 1, end, y))
             {
                 var depth = (1 - new Vector2((x - centre.X) / reach.X, up).Length()) * reach.X;
-                if (Cover((y * Grid.Width) + x, (byte)(MathX.Clamp01(depth / EdgeTexels) * Full)))
+                if (Cover((y * Grid.Width) + x, (byte)(MathX.Clamp01(depth / edge) * Full)))
                 {
                     (changedFrom, changedTo) = (Vector2.Min(changedFrom, new(x, y)), Vector2.Max(changedTo, new(x, y)));
                 }

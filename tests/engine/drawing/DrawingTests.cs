@@ -68,6 +68,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void DiscsShowAPictureOnlyInsideThemAndDoNotRepeatIt()
+    {
+        Stage.Sprite("tile", Tile).Masking = Masking.Inside;
+        foreach (var x in (float[])[-0.6f, -1.1f])
+        {
+            Stage.Child("disc", new(x, 0)).Add(new SpriteMask { Sprite = "ui/circle", Size = Vector2.One, IsDisc = true });
+        }
+
+        Vector2[] probes = [Left, new(-0.15f, -0.45f), TopRight, new(-1.25f, 0)];
+        Assert.Equal([Red, Paper, Paper, Paper], probes.Select(At));
+    }
+
+    [Fact]
     public void ATextureShowsOnlyWhatWasAppliedAndSurvivesPng()
     {
         var texture = Tile.ToTexture(0.5f);
