@@ -26,6 +26,12 @@ public sealed class PaintArea : Component
     public bool makeFreeSquare;
     public float CameraOffSet = 0.75f;
 
+    /// <summary>How wide the brush is here, as a share of its full width.</summary>
+    public float BrushScale = 1;
+
+    /// <summary>The speed that the pen keeps to here, in world units a second. Below it, it moves just as the pointer does.</summary>
+    public float PenSpeed = float.MaxValue;
+
     private Template? particle;
     private int systemFrequence;
 

@@ -7,8 +7,10 @@ public sealed partial class PaintColors
     public const string LeftState = "PenLeftAnim";
 
     private const float LongestStep = 1;
+    private const float GearingSeconds = 0.3f;
 
     private Vector2 lastPenPosition;
+    private float recentDrag;
     private bool rightPlaying;
     private bool leftPlaying;
     private float startAnimationTime = 0.5f;
@@ -35,7 +37,7 @@ public sealed partial class PaintColors
         }
         else if (SelectedArea is { makeFreeSquare: true } area)
         {
-            pen.Position = area.Node.ToWorld(area.Mesh.Bounds.Clamp(area.Node.ToLocal(pen.Position + SwipePad.Output)));
+            pen.Position = area.Node.ToWorld(area.Mesh.Bounds.Clamp(area.Node.ToLocal(Dragged())));
             AudioObj.Show();
         }
         else
@@ -77,9 +79,20 @@ public sealed partial class PaintColors
 
     public Vector2 FindClosestPointOnMesh(Vector2 point) => FindClosestPointInsideMesh(point);
 
+    /// <summary>
+    /// Where this frame's drag takes the pen. A hand that is too fast for the area is geared down by its recent speed,
+    /// not cut off frame by frame, so that the scribble keeps its shape.
+    /// </summary>
+    private Vector2 Dragged()
+    {
+        recentDrag = MathX.Lerp(recentDrag, SwipePad.Output.Length(), Time.Delta / GearingSeconds);
+        var allowed = SelectedArea.PenSpeed * Time.Delta;
+        return pen.Position + (SwipePad.Output * (recentDrag > allowed ? allowed / recentDrag : 1));
+    }
+
     private void MoveInsideMesh()
     {
-        var candidate = pen.Position + SwipePad.Output;
+        var candidate = Dragged();
         var target = IsPointInsideMesh(SelectedArea.Mesh, candidate) ? candidate : FindClosestPointInsideMesh(candidate);
         pen.Position = MathX.MoveTowards(pen.Position, target, LongestStep);
         if (SwipePad.Pressing && Switches.IsOn(Switches.Sound))

@@ -43,9 +43,13 @@ public sealed partial class PaintColors : DrawingBase
         {
             var inRange = index >= 0 && index < PaintAreas.Length;
             var area = PaintAreas[inRange ? index : 0];
-            if (Node.ActiveInHierarchy)
+            if (Node.ActiveInHierarchy && inRange)
             {
-                (Level.maxRatio, Level.currentMesh) = inRange ? (area.maxRatio, Level.currentMesh) : (Level.maxRatio, area.Mesh);
+                Level.maxRatio = area.maxRatio;
+            }
+            else if (Node.ActiveInHierarchy)
+            {
+                Level.currentMesh = area.Mesh;
             }
 
             return area;
@@ -159,6 +163,7 @@ public sealed partial class PaintColors : DrawingBase
     {
         SelectedArea.Node.Show();
         SelectedArea.SetOpen(true);
+        penController.PaintSphere.Scale = SelectedArea.BrushScale;
         penController.Animations.RevealPen(true, start: false);
         penController.Animations.MovePen(SelectedArea.MidPoint.Position, start: false);
     }

@@ -20,7 +20,8 @@ public sealed record Picture(
     public sealed record Outline(string Id, int Depth, Spline Spline, Vector2? Slip);
 
     /// <summary>An area to colour. The first of its colours is the correct one.</summary>
-    public sealed record Area(string Id, Mesh Mesh, Vector2 Middle, Color[] Colors);
+    /// <param name="Surface">How much there is to paint, in square units.</param>
+    public sealed record Area(string Id, Mesh Mesh, float Surface, Vector2 Middle, Color[] Colors);
 
     /// <summary>Details that appear once the outline <paramref name="After"/> is traced.</summary>
     public sealed record Decoration(string Id, int Depth, string After);

@@ -140,7 +140,7 @@ public sealed partial class PictureReader
         }
 
         return region.ToMesh() is { Triangles.IsEmpty: false } mesh
-            ? new(Required(shape, "id"), mesh, region.Middle(), colors)
+            ? new(Required(shape, "id"), mesh, region.Area, region.Middle(), colors)
             : throw new FormatException("its area cannot be cut into triangles");
     }
 

@@ -6,9 +6,13 @@ public static partial class PictureTemplates
     private const float ClosestGalleryView = 0.78f * Easel.View;
     private const float GalleryMargin = 0.25f * Easel.View;
 
-    // One dab of the brush all but covers a small area, so more of it has to be painted.
-    private const float SmallArea = 400 * Easel.Unit;
-    private const float SmallAreaRatio = 0.97f;
+    // An area as large as this square gets the whole brush and the pen's whole speed. Both shrink with a smaller area's
+    // side, so that every area is about the same few seconds of scribbling.
+    private const float FullSizeSide = 480 * Easel.Unit;
+    private const float FullPenSpeed = 1200 * Easel.Unit;
+
+    /// <summary>Done comes well before the last specks are found; the fill takes care of those.</summary>
+    private const float PaintedEnough = 0.87f;
 
     /// <summary>To trace and then to colour.</summary>
     public static void Level(Node root, Picture picture)
@@ -72,12 +76,15 @@ public static partial class PictureTemplates
         var indicator = node.Child("Indicator").Hide();
         indicator.Add(new PatternRenderer { SortingOrder = Easel.IndicatorOrder });
         indicator.Add<PaintIndication>();
+        var fineness = Math.Min(1, MathF.Sqrt(area.Surface) / FullSizeSide);
         return node.Add(new PaintArea
         {
             MidPoint = node.Child("Middle", area.Middle),
             Indication = indicator,
             colors = area.Colors,
-            maxRatio = area.Mesh.Bounds.Size.Length() < SmallArea ? SmallAreaRatio : 0,
+            maxRatio = PaintedEnough,
+            BrushScale = fineness,
+            PenSpeed = fineness * FullPenSpeed,
             CameraOffSet = Math.Max(GalleryMargin, ClosestGalleryView - PaintArea.SizeToFit(area.Mesh.Bounds)),
         });
     }

@@ -2,25 +2,28 @@ using Quillory.Hueloom;
 
 namespace Quillory.Workbench;
 
-/// <summary>Steers the pen, with the pad held, always to the nearest spot of its area that it has not been near yet.</summary>
+/// <summary>Scribbles to and fro with the pad held, and drifts towards the nearest spot of the area that is still blank.</summary>
 internal sealed class AreaScribbler
 {
-    private const float Cell = 10 * Easel.Unit;
-    private const float BrushReach = 42 * Easel.Unit;
-    private const float ScreenUnitsPerFrame = 900f / 60;
-    private const int FramesPerWaypoint = 20;
+    private const int FramesPerStroke = 12;
+    private const int CellsAhead = 5;
+    private const int PatienceSeconds = 40;
 
+    private static readonly Vector2 Slant = MathX.Direction(30);
     private static readonly (int X, int Y)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (-1, 1), (1, -1), (-1, -1)];
     private static readonly Rect Reach = Rect.Around(Screen.Center, new(1000, 980));
 
     private readonly App app;
     private readonly Node pen;
+    private readonly float cellSize;
+    private readonly float brushReach;
     private readonly HashSet<(int X, int Y)> cells = [];
-    private readonly List<(int X, int Y)> blank;
+    private readonly HashSet<(int X, int Y)> blank;
 
     public AreaScribbler(App app, PaintArea area, Node pen)
     {
         (this.app, this.pen) = (app, pen);
+        (cellSize, brushReach) = (12 * Easel.Unit * area.BrushScale, 42 * Easel.Unit * area.BrushScale);
         var (from, to) = (CellAt(area.Mesh.Bounds.Min), CellAt(area.Mesh.Bounds.Max));
         for (var x = from.X; x <= to.X; x++)
         {
@@ -31,35 +34,35 @@ internal sealed class AreaScribbler
         blank = [.. cells];
     }
 
-    public void RubUntil(Func<bool> done)
+    public void RubUntil(Func<bool> done, Hand hand)
     {
-        while (!done())
+        List<(int X, int Y)> route = [];
+        for (var frame = 0; !done(); frame++)
         {
-            if (RouteToBlank() is not { } route)
+            if (frame > PatienceSeconds * 60)
+            {
+                throw new PlayException($"The area is not painted after {PatienceSeconds} seconds of scribbling.");
+            }
+
+            // The hand sticks to one spot until it is painted, however the swing carries the pen about.
+            var aim = route is [.., var last] && blank.Contains(last) ? [last] : blank;
+            if ((route = RouteTo(aim)) is [])
             {
                 app.WaitUntil("the paint to spread", done, timeout: 2);
                 return;
             }
 
-            foreach (var waypoint in route)
-            {
-                for (var frame = 0; frame < FramesPerWaypoint && !done() && !IsAt(waypoint); frame++)
-                {
-                    PushTowards(PlaceOf(waypoint));
-                }
-            }
-
-            blank.Remove(route[^1]);
+            var ahead = PlaceOf(route[Math.Min(CellsAhead, route.Count - 1)]);
+            var swing = Slant * hand.Swing * (frame / FramesPerStroke % 2 == 0 ? 1 : -1);
+            Push(swing + ((ahead - pen.Position).Normalized() * hand.Drift));
         }
     }
 
-    private static (int X, int Y) CellAt(Vector2 point) => (MathX.RoundToInt(point.X / Cell), MathX.RoundToInt(point.Y / Cell));
+    private (int X, int Y) CellAt(Vector2 point) => (MathX.RoundToInt(point.X / cellSize), MathX.RoundToInt(point.Y / cellSize));
 
-    private static Vector2 PlaceOf((int X, int Y) cell) => new Vector2(cell.X, cell.Y) * Cell;
+    private Vector2 PlaceOf((int X, int Y) cell) => new Vector2(cell.X, cell.Y) * cellSize;
 
-    private bool IsAt((int X, int Y) cell) => Vector2.Distance(pen.Position, PlaceOf(cell)) <= 2 * Cell;
-
-    private void PushTowards(Vector2 target)
+    private void Push(Vector2 velocity)
     {
         // The pen stops at the area's edge and the pointer does not, so the pointer drifts and needs a new grip now and then.
         if (!Reach.Contains(app.Pointer))
@@ -68,16 +71,16 @@ internal sealed class AreaScribbler
             app.Press(Screen.Center);
         }
 
-        app.MoveTo(app.Pointer + ((target - pen.Position).Normalized() * ScreenUnitsPerFrame));
+        app.MoveTo(app.Pointer + (velocity / 60), speed: float.MaxValue);
         var here = pen.Position;
-        blank.RemoveAll(cell => Vector2.Distance(PlaceOf(cell), here) < BrushReach);
+        blank.RemoveWhere(cell => Vector2.Distance(PlaceOf(cell), here) < brushReach);
     }
 
-    /// <summary>Breadth first through the area, so that the way leads round holes. Null when nothing blank can be reached.</summary>
-    private List<(int X, int Y)>? RouteToBlank()
+    /// <summary>Breadth first through the area, so that the way leads round holes. Empty when no such cell can be reached.</summary>
+    private List<(int X, int Y)> RouteTo(HashSet<(int X, int Y)> wanted)
     {
-        var wanted = blank.ToHashSet();
-        var start = cells.MinBy(cell => Vector2.DistanceSquared(PlaceOf(cell), pen.Position));
+        var here = pen.Position;
+        var start = cells.Contains(CellAt(here)) ? CellAt(here) : cells.MinBy(cell => Vector2.DistanceSquared(PlaceOf(cell), here));
         var cameFrom = new Dictionary<(int X, int Y), (int X, int Y)> { [start] = start };
         for (Queue<(int X, int Y)> open = new([start]); open.TryDequeue(out var cell);)
         {
@@ -92,15 +95,16 @@ internal sealed class AreaScribbler
                 return route;
             }
 
-            foreach (var next in Neighbours.Select(step => (cell.X + step.X, cell.Y + step.Y)).Where(cells.Contains))
+            foreach (var (x, y) in Neighbours)
             {
-                if (cameFrom.TryAdd(next, cell))
+                var next = (cell.X + x, cell.Y + y);
+                if (cells.Contains(next) && cameFrom.TryAdd(next, cell))
                 {
                     open.Enqueue(next);
                 }
             }
         }
 
-        return null;
+        return [];
     }
 }

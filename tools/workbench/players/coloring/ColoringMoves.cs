@@ -67,13 +67,13 @@ public static class ColoringMoves
     }
 
     /// <summary>Rubs over the current area until the complete button shows, or until a share of it is painted.</summary>
-    public static void Rub(this App app, float upTo = 1)
+    public static void Rub(this App app, float upTo = 1, Hand? hand = null)
     {
         app.WaitUntil(
             "the pen in its area", () => Level.PenController is { CurrentDrawing: PaintColors, Animations.isMoving: false });
         app.Press(Level.PenController.Node.ToScreen());
         var scribbler = new AreaScribbler(app, Level.paintColors.SelectedArea, Level.PenController.Node);
-        scribbler.RubUntil(() => Hub.CompleteBtn.Node.Active || Hub.percentageCalculator.Ratio >= upTo);
+        scribbler.RubUntil(() => Hub.CompleteBtn.Node.Active || Hub.percentageCalculator.Ratio >= upTo, hand ?? Hand.Ordinary);
         app.Release();
     }
 
