@@ -81,6 +81,7 @@ public sealed class GalleryTests
     public void TheSpecialPictureCanBeTurnedDownAndItsRetryIsTheSpecialPictureAgain()
     {
         using var app = Open();
+        app.Tap("Gallery");
         app.TapToNextPicture("Special");
         app.Tap("Close");
         app.WaitForWin();

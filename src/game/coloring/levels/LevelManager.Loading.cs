@@ -3,7 +3,7 @@ namespace Quillory.Hueloom;
 // Finding a picture's template and starting it.
 public sealed partial class LevelManager
 {
-    private const string FallbackLevel = PictureLibrary.LevelFolder + "0";
+    private const string FallbackLevel = "Categories/0/0";
 
     private Template? character;
     private Task<Template?>? characterRequest;

@@ -3,6 +3,9 @@ namespace Quillory.Hueloom;
 // The pen panel and the gallery.
 public sealed partial class ArtRoom
 {
+    /// <summary>The height of the row with the purse, from the middle of a collection's card.</summary>
+    private const float PurseRow = -636;
+
     private static Sprite? ColouredGalleryPicture(int index) => Resources.Sprite($"Gallery updated/colored/colored {index + 1}");
 
     private static Sprite PaleGround(Color color) => Art.Get("ui/rounded").With("color", color.Lighter(0.75f));
@@ -16,9 +19,9 @@ public sealed partial class ArtRoom
         return tag.Hide();
     }
 
-    private static Dialog CollectionDialog(Node canvas, string name, string title, float height, Color color, Action close)
+    private static Dialog CollectionDialog(Node canvas, string name, string title, Color color, Action close)
     {
-        var dialog = canvas.Dialog(name, title, new(1010, height), color);
+        var dialog = canvas.Dialog(name, title, new(1000, 1540), color);
         dialog.Root.Add<PanelOpenCloseHandler>();
         dialog.CloseButton(close).Silent().Node.AnchoredPosition = new(-50, -50);
         return dialog;
@@ -26,11 +29,11 @@ public sealed partial class ArtRoom
 
     private void AddPenPanel(Node canvas)
     {
-        var dialog = CollectionDialog(canvas, "Pen panel", "Pens", 1400, Palette.Green, level.ClosePenSelectionPanel);
+        var dialog = CollectionDialog(canvas, "Pen panel", "Pens", Palette.Green, level.ClosePenSelectionPanel);
         var manager = ui.penManager = dialog.Root.Add<PenManager>();
         (level.penSelectionPanel, ui.penIndexes, ui.characterImgs) = (dialog.Root, PenBox.BarPens, PenBox.BarPictures);
-        ui.coins = dialog.Card.Label("Coins", "", new(0, dialog.ButtonRow), icon: "ui/coin");
-        var stand = dialog.Card.Plate("Stand", PaleGround(Palette.Green), new(0, 420), new(860, 290)).Node;
+        ui.coins = dialog.Card.Label("Coins", "", new(0, PurseRow), icon: "ui/coin");
+        var stand = dialog.Card.Plate("Stand", PaleGround(Palette.Green), new(0, 484), new(860, 300)).Node;
         foreach (var (i, entry) in PenBox.All.Index())
         {
             var preview = stand.Picture(entry.Name, entry.Picture, size: new(280, 630)).Hidden().Node;
@@ -38,7 +41,7 @@ public sealed partial class ArtRoom
             preview.Add(new Sway { Rock = 3, Period = 3 });
             manager.penObjects.Add(preview);
 
-            var cell = dialog.Card.Box($"Pen {i}", new(220 * ((i % 4) - 1.5f), i < 4 ? 50 : -370), new(208, 404));
+            var cell = dialog.Card.Box($"Pen {i}", new(220 * ((i % 4) - 1.5f), i < 4 ? 104 : -324), new(208, 404));
             cell.AsCell(entry.Picture).Silent().Clicked = () => manager.OnClick(i);
             cell.Plate("Ring", "ui/cell-selected", anchor: Anchor.Stretch);
             cell.Picture("Tick", "ui/badge-tick", new(-40, -40), new(76), Anchor.TopRight);
@@ -51,13 +54,14 @@ public sealed partial class ArtRoom
 
     private void AddGalleryPanel(Node canvas, Node blocker)
     {
-        var dialog = CollectionDialog(canvas, "Gallery panel", "Gallery", 1480, Palette.Violet, level.CloseGallerySelectionPanel);
+        var dialog = CollectionDialog(canvas, "Gallery panel", "Gallery", Palette.Violet, level.CloseGallerySelectionPanel);
         var entries = PictureCatalogue.Current.gallery;
         level.gallerySelectionPanel = dialog.Root;
-        level.galleryContent = dialog.Card.ScrollView("View", new(0, -14), new(880, 1230), vertical: true).Content;
+        level.galleryContent = dialog.Card.ScrollView("View", new(0, 48), new(880, 1190), vertical: true).Content;
         level.galleryContent.Add(new GridLayout { CellSize = new(420, 450), Spacing = new(20), Padding = new(10), Columns = 2 });
         level.completeGalleryImages = [.. entries.Select((_, index) => ColouredGalleryPicture(index)!)];
-        ui.coin1 = dialog.Card.Label("Coins", "", new(0, dialog.ButtonRow), icon: "ui/coin");
+        ui.coin1 = dialog.Card.Label("Coins", "", new(-250, PurseRow), 320, "ui/coin");
+        AddSpecialButton(dialog.Card);
 
         // What a new player can open comes first.
         foreach (var (index, entry) in entries.Index().OrderBy(row => row.Item.afterLevel + row.Item.price))
@@ -90,6 +94,15 @@ public sealed partial class ArtRoom
             cell.Add(new Button { Clicked = helper.LoadGalleryCharacter, PressedScale = new(0.96f) });
             cell.Add(helper);
         }
+    }
+
+    private void AddSpecialButton(Node card)
+    {
+        var button = card.WideButton("Special", null, level.UnlockSpecialLevel, new(205, PurseRow), color: Palette.Pink).Node;
+        button.Size = new(450, 146);
+        button.Picture("Star", "ui/star", new(-130, 10), new(112));
+        button.Text("Caption", "Magic", 66, new(52, 8));
+        button.Add<JellyEffect>();
     }
 
     private void AddGalleryRetry(Node canvas)

@@ -30,10 +30,10 @@ public sealed partial class ArtRoom
 
     private void AddLevelCard()
     {
-        var card = hud.Plate("Model", "ui/card", new(0, -256), new(372, 340), Anchor.Top).Node;
-        level.selectedCharacterImg = card.Picture("Picture", null, new(0, 22));
-        level.selectedCharacterImg.Node.Scaled(0.245f);
-        level.aboutTextComponent = card.Ink("Name", "", 40, new(0, -118), new(320, 52));
+        var card = hud.Plate("Model", "ui/card", new(0, -250), new(400, 324), Anchor.Top).Node;
+        level.selectedCharacterImg = card.Picture("Picture", null, new(0, 18));
+        level.selectedCharacterImg.Node.Scaled(0.235f);
+        level.aboutTextComponent = card.Ink("Name", "", 40, new(0, -112), new(350, 52));
         level.characterImgs =
             [new([.. PictureCatalogue.Current.LevelPictures.Select(name => Art.Get(PictureCatalogue.ArtOf(name)))])];
 
@@ -41,22 +41,13 @@ public sealed partial class ArtRoom
         label.Node.Add(new LevelNumber { levelText = label });
     }
 
+    // Other pictures are reached from under the corner buttons; the tools lie on the floor, either side of the paints.
     private void AddToolButtons()
     {
-        const float row = -318;
-        hud.RoundButton("Gallery", "gallery", level.OpenGallerySelectionPanel, new(98, row), Anchor.TopLeft, SmallButton).Silent();
-        var pens = hud.Button(
-            "Pens", "coloring/button-pens", level.OpenPenSelectionPanel, new(260, row), anchor: Anchor.TopLeft).Silent();
-        pens.Node.Size *= SmallButton;
-        level.penIndication = pens.Node.Picture("New pen", "ui/star", new(48, 56), new(78)).Hidden().Node;
-        level.penIndication.Add<PenSelectionIndication>();
-
-        var special = hud.RoundButton(
-            "Special", "round", level.UnlockSpecialLevel, new(-260, row), Anchor.TopRight, SmallButton, Palette.Pink);
-        special.Node.Picture("Star", "ui/star", new(0, 8), new(104));
-        special.Node.Add<JellyEffect>();
-
-        ui.myButton = hud.RoundButton("Skip", "skip", ui.ForwardPressed, new(-98, row), Anchor.TopRight, SmallButton);
+        var underHome = Kit.TopLeftCorner.WithY(-312);
+        var underPause = Kit.TopRightCorner.WithY(-312);
+        hud.RoundButton("Gallery", "gallery", level.OpenGallerySelectionPanel, underHome, Anchor.TopLeft, SmallButton).Silent();
+        ui.myButton = hud.RoundButton("Skip", "skip", ui.ForwardPressed, underPause, Anchor.TopRight, SmallButton);
         ui.myButton.Node.Picture("Ad", "ui/badge-video", new(48, -48), new(62));
         ui.timerText = ui.myButton.Node.Text("Cooldown", "", 64, new(0, 5)).Hidden();
         ui.timerText.Node.Picture("Shade", "ui/circle", size: new(122)).Color = Palette.Plum.WithAlpha(0.85f);
@@ -64,14 +55,10 @@ public sealed partial class ArtRoom
 
         ui.UndoBtn = hud.RoundButton("Undo", "undo", ui.Undo, new(104, ToolRow), Anchor.BottomLeft, SmallButton);
         ui.UndoBtn.Enabled = false;
-        hud.RoundButton("Settings", "settings", OpenSettings, new(-104, ToolRow), Anchor.BottomRight, SmallButton).Silent();
-
-        void OpenSettings()
-        {
-            // The pause panel has switches too.
-            Main.SettingsPanel.instance.SetStatus();
-            level.OpenSettingPanel();
-        }
+        var pens = hud.Button(
+            "Pens", "coloring/button-pens", level.OpenPenSelectionPanel, new(-104, ToolRow), ui.UndoBtn.Node.Size, Anchor.BottomRight);
+        level.penIndication = pens.Silent().Node.Picture("New pen", "ui/star", new(48, 56), new(78)).Hidden().Node;
+        level.penIndication.Add<PenSelectionIndication>();
     }
 
     private void AddFirstRunHints()
@@ -93,6 +80,6 @@ public sealed partial class ArtRoom
         button.Node.Picture("Eraser", Art.Get("coloring/eraser").Trimmed(), new(-124, 14), new(150));
         button.Node.Text("Caption", "Rub out", 60, new(76, 8), new(250, 100));
         button.Node.Pulsing();
-        ui.EreaserPanel.HintHand().Tap(new Spot(button.Node, new(200, 0)));
+        ui.EreaserPanel.HintHand().Tap(new Spot(button.Node, new(190, 50)));
     }
 }

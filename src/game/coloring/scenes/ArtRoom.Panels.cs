@@ -7,7 +7,7 @@ public sealed partial class ArtRoom
 {
     private const float PhotoSide = 590;
 
-    private void AddPause(Action leaving)
+    private PausePanelWork AddPause(Action leaving)
     {
         var pause = stage.AddPausePanel(leaving, reload: ui.ReloadScene);
         pause.PausePanel.Add<PanelOpenCloseHandler>();
@@ -20,6 +20,7 @@ public sealed partial class ArtRoom
         ui.vibrationImage = Switch("Vibration", "vibration", ui.VibrationPressed, 200);
         var privacy = pause.PausePanel.Button("Privacy", "ui/pill", ui.OpenPrivacyPanel, new(0, -735), new(360, 84));
         privacy.Node.Ink("Caption", "Privacy policy", 38);
+        return pause;
 
         Image Switch(string name, string icon, Action toggle, float x)
         {
@@ -30,16 +31,32 @@ public sealed partial class ArtRoom
         }
     }
 
+    /// <summary>The settings are for grown-ups, so their button is on the pause panel, whose place they take.</summary>
+    private void AddSettings(PausePanelWork pause)
+    {
+        var settings = stage.AddSettingsPanel();
+        settings.panel.Add<PanelOpenCloseHandler>();
+        pause.PausePanel.RoundButton("Settings", "settings", Open, new(-104, ToolRow), Anchor.BottomRight, SmallButton).Silent();
+
+        void Open()
+        {
+            pause.Play();
+            settings.SetStatus();
+            level.OpenSettingPanel();
+        }
+    }
+
     private void AddResult(bool withAccuracy, Action leaving)
     {
         var done = stage.AddCompletionPanel(
-            new() { Frame = new(660, withAccuracy ? 790 : 660), Continues = true, Leaving = leaving });
+            new() { Frame = new(660, withAccuracy ? 810 : 660), Continues = true, Leaving = leaving });
         done.Panel.panel.Add<PanelOpenCloseHandler>();
+        done.Panel.panel.Add(new WhenShown(() => hud.Hide()));
         ui.CompleteScreen = done.Panel.panel;
         done.Work.Plate("Paper", null, anchor: Anchor.Stretch);
 
         // The result view puts the photo a little off centre, which its holder makes up for.
-        var place = new Vector2(0, withAccuracy ? 76 : 0) - (CompletionPanel.PicturePosition * 0.7f);
+        var place = new Vector2(0, withAccuracy ? 80 : 0) - (CompletionPanel.PicturePosition * 0.7f);
         ui.placeForColoredImage = done.Work.Box("Holder", place);
         var photo = ui.placeForColoredImage.Picture("Photo", null, size: new(PhotoSide));
         photo.Node.Add(new CameraPhoto(ui.CompleteCamera, scale: 0.6f));
@@ -54,8 +71,10 @@ public sealed partial class ArtRoom
 
     private void AddAccuracy(Node window, CompletionPanel view)
     {
-        ui.accuracyText = window.Ink("Accuracy", "", 50, new(0, -264));
-        ui.fillBar = window.ProgressBar("Accuracy bar", new(0, -338), 540);
+        var plaque = window.Plate("Plaque", null, new(0, 80), new(window.Size.X, 160), Anchor.Bottom);
+        plaque.Color = Palette.Yellow.Lighter(0.75f);
+        ui.accuracyText = plaque.Node.Ink("Accuracy", "", 48, new(0, 42));
+        ui.fillBar = plaque.Node.ProgressBar("Accuracy bar", new(0, -26), 540);
         var star = ui.fillBar.Node.Picture("Star", "ui/star", size: new(88));
         var end = new Vector2(ui.fillBar.Node.Size.X / 2, 0);
         star.Node.Add(new MoveImageBasedOnFillAmount

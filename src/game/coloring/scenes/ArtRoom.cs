@@ -69,9 +69,8 @@ public sealed partial class ArtRoom
         AddToolButtons();
         AddFirstRunHints();
         AddEraserPrompt();
-        AddPause(leaving: level.MatricaHomeCall);
+        AddSettings(AddPause(leaving: level.MatricaHomeCall));
         AddResult(withAccuracy: true, leaving: level.MatricaHomeCall);
-        stage.AddSettingsPanel();
 
         var panels = stage.Canvas("Panels", CanvasOrder.Pause + 1);
         var blocker = panels.Veil("Click block", Color.Clear).Hidden().Node;

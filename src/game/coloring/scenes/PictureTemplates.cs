@@ -3,9 +3,6 @@ namespace Quillory.Hueloom;
 /// <summary>Builds the object tree of a picture: as a level, as a gallery picture, or as the special one.</summary>
 public static partial class PictureTemplates
 {
-    private const float ClosestGalleryView = 0.78f * Easel.View;
-    private const float GalleryMargin = 0.25f * Easel.View;
-
     // An area as large as this square gets the whole brush and the pen's whole speed. Both shrink with a smaller area's
     // side, so that every area is about the same few seconds of scribbling.
     private const float FullSizeSide = 480 * Easel.Unit;
@@ -13,6 +10,9 @@ public static partial class PictureTemplates
 
     /// <summary>Done comes well before the last specks are found; the fill takes care of those.</summary>
     private const float PaintedEnough = 0.87f;
+
+    /// <summary>The part of the screen that is clear of the model card and the buttons, measured from the middle.</summary>
+    private static readonly Vector2 ClearScreen = new(510, 620);
 
     /// <summary>To trace and then to colour.</summary>
     public static void Level(Node root, Picture picture)
@@ -85,8 +85,16 @@ public static partial class PictureTemplates
             maxRatio = PaintedEnough,
             BrushScale = fineness,
             PenSpeed = fineness * FullPenSpeed,
-            CameraOffSet = Math.Max(GalleryMargin, ClosestGalleryView - PaintArea.SizeToFit(area.Mesh.Bounds)),
+            CameraOffSet = ViewAround(area.Mesh.Bounds.Center, picture) - PaintArea.SizeToFit(area.Mesh.Bounds),
         });
+    }
+
+    /// <summary>The camera size at which the whole picture stays in sight while the camera looks at a point of it.</summary>
+    private static float ViewAround(Vector2 point, Picture picture)
+    {
+        var whole = picture.Areas.Select(area => area.Mesh.Bounds).Aggregate((a, b) => a.Union(b));
+        var reach = Vector2.Max(whole.Max - point, point - whole.Min) / (ClearScreen * Easel.Unit);
+        return Easel.View * Math.Max(1, Math.Max(reach.X, reach.Y));
     }
 
     private static OutlinePath Outline(

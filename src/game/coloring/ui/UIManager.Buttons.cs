@@ -80,6 +80,7 @@ public sealed partial class UIManager
     {
         for (Painting.index = 0; Painting.index < maxIndex; Painting.index++)
         {
+            Log.Info($"Restoring area {Painting.index}");
             Painting.AutoFill(Painting.index);
             yield return Wait.NextFrame;
         }

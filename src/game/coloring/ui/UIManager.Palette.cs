@@ -26,7 +26,7 @@ public sealed partial class UIManager
             Painting.index = Math.Max(Painting.index, 0);
         }
 
-        Log.Info($"Caising Error: {Level.IsGalleryPicture}");
+        LogOpening();
         Level.Run(Level.IsGalleryPicture ? GalleryDelayAction(del1, del2) : OpenColorsPalletDelayAction(del1, del2));
     }
 
@@ -43,8 +43,7 @@ public sealed partial class UIManager
             Level.PenController.Animations.RevealPen(false, start: false);
         }
 
-        Log.Info("Causing In OpenColorsPallet");
-        Log.Info($"Caising Error: {Level.IsGalleryPicture}");
+        LogOpening();
         Level.Run(OpenColorsPalletBackCallDelayAction());
     }
 
@@ -138,6 +137,12 @@ public sealed partial class UIManager
 
     /// <summary>The gallery's routine, with both delays counted from its start.</summary>
     public Steps HandleDelayedActions(float del1, float del2) => GalleryDelayAction(del1, del2 - del1);
+
+    private static void LogOpening()
+    {
+        Log.Info("Causing In OpenColorsPallet");
+        Log.Info($"Caising Error: {Level.IsGalleryPicture}");
+    }
 
     private static void ResumeGalleryPicture()
     {

@@ -41,7 +41,6 @@ public sealed class GalleryPlayer : IPlayer
         Look(app, "started over");
         app.FinishArea();
         app.TapToNextPicture("Back");
-        app.Tap("Close");
 
         app.TapToNextPicture("Special");
         app.Wait(1.6);
