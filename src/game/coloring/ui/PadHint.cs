@@ -13,13 +13,14 @@ public sealed class PadHint(HintHand hand) : Component
 
     public static void ShowHolding(HintHand hand) => hand.Hold(HoldingPlace);
 
+    protected override void OnDisable() => hand.Node.Hide();
+
     protected override void OnUpdate()
     {
         var level = LevelManager.Instance;
         var drawing = level.PenController.CurrentDrawing;
         var waitsForPad = drawing != null && !level.PenController.Animations.isMoving && !SwipePad.panelOpen
-            && level.TapToStart is not { Active: true }
-            && UIManager.Instance is { CompleteBtn.Node.Active: false, ColorsPallet.Active: false };
+            && level.TapToStart is not { Active: true } && UIManager.Instance is { LeavesItToThePad: true };
         hasColoured |= waitsForPad && drawing is PaintColors && SwipePad.Pressed;
         idleFor = waitsForPad && !SwipePad.Pressed ? idleFor + Time.Delta : 0;
 

@@ -36,6 +36,9 @@ public sealed partial class UIManager : Component
 
     public static UIManager Instance { get => field.Alive()!; private set; } = null!;
 
+    /// <summary>There is still something to trace or colour, and no button waits to be tapped first.</summary>
+    public bool LeavesItToThePad => canPress && !CompleteBtn.Node.Active && !ColorsPallet.Active;
+
     private static LevelManager Level => LevelManager.Instance;
 
     private static PaintColors Painting => Level.paintColors;
