@@ -55,11 +55,15 @@ public sealed class GalleryTests
             app.ScrollTo(app.Find($"Content/{index + 1}"));
             var areas = app.TapToNextPicture($"Content/{index + 1}").paintAreas.PaintAreas;
             Assert.Equal(PictureLibrary.Read(entry.picture).Areas.Select(area => area.Id), areas.Select(area => area.Node.Name));
+            app.Wait(1);
+            Assert.All(areas, area => Assert.True(IsInSight(area.Mesh.Bounds), $"{entry.picture} is cut off"));
             app.FinishPicture();
             app.TapToNextPicture("Next");
         }
 
         Assert.Equal((0, 15), (Saved.Coins, Saved.ShownLevel));
+
+        static bool IsInSight(Rect bounds) => Camera.Main.View.Contains(bounds.Min) && Camera.Main.View.Contains(bounds.Max);
     }
 
     [Fact]

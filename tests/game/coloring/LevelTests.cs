@@ -141,6 +141,36 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void TheSettingsAndThePausePanelShowEachOthersChanges()
+    {
+        using var app = Open();
+        app.Tap("Pause/Pause");
+        app.Tap("Music");
+        app.Tap("Pause panel/Settings");
+        Assert.Equal(Main.SettingsPanel.instance.offSprite, app.Find("Music/Switch").Require<Image>().Sprite);
+
+        app.Tap("Sound");
+        app.Tap("Close");
+        app.Trace();
+        app.Tap("Pause/Pause");
+
+        Assert.Equal(1, app.Find("Sound/Off").Require<Image>().FillAmount);
+    }
+
+    [Fact]
+    public void TheEraserPromptIsTheOnlyHintOnceAllIsColoured()
+    {
+        using var app = Open(position: 4);
+        app.TraceAll();
+        Array.ForEach(Painting.PaintAreas, _ => app.FinishArea());
+
+        app.Wait(6);
+
+        Assert.True(app.Sees("Erase"));
+        Assert.False(app.Sees("Pad hint"));
+    }
+
+    [Fact]
     public void APressThatOutlastsItsSceneLeavesThePadFree()
     {
         using var app = Open();

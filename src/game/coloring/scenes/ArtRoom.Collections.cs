@@ -57,7 +57,7 @@ public sealed partial class ArtRoom
         var dialog = CollectionDialog(canvas, "Gallery panel", "Gallery", Palette.Violet, level.CloseGallerySelectionPanel);
         var entries = PictureCatalogue.Current.gallery;
         level.gallerySelectionPanel = dialog.Root;
-        level.galleryContent = dialog.Card.ScrollView("View", new(0, 48), new(880, 1190), vertical: true).Content;
+        level.galleryContent = dialog.Card.ScrollView("View", new(0, 60), new(880, 1166), vertical: true).Content;
         level.galleryContent.Add(new GridLayout { CellSize = new(420, 450), Spacing = new(20), Padding = new(10), Columns = 2 });
         level.completeGalleryImages = [.. entries.Select((_, index) => ColouredGalleryPicture(index)!)];
         ui.coin1 = dialog.Card.Label("Coins", "", new(-250, PurseRow), 320, "ui/coin");
