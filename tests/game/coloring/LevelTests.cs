@@ -124,6 +124,19 @@ public sealed class LevelTests
         Assert.Equal(0, Saved.SkipCooldown);
     }
 
+    [Fact]
+    public void TheSkipCooldownRunsOutAwayFromTheGameToo()
+    {
+        using var app = Open(prepare: () => Saved.SkipCooldown = 20);
+        app.GoHome();
+
+        app.Wait(21);
+        app.Open(Games.Coloring);
+        app.WaitForPicture();
+
+        Assert.True(App.CanTap(app.Find("Skip")));
+    }
+
     [Theory]
     [InlineData("Music", Switches.Music)]
     [InlineData("Sound", Switches.Sound)]

@@ -39,7 +39,7 @@ public static class PictureLibrary
     private static AssetPack PackOf(PictureCatalogue.Chunk chunk) =>
         new(chunk.pack, [.. chunk.pictures.Select(name => $"art/{PictureCatalogue.ArtOf(name)}.svg")])
         {
-            Templates = () => Enumerable.Range(Catalogue.FirstIdOf(chunk), chunk.pictures.Count).Select(Level).OfType<Template>(),
+            OnDemand = name => int.TryParse(name, out var id) && Catalogue.ChunkOf(id)?.pack == chunk.pack ? Level(id) : null,
         };
 
     private static Template? Level(int id) => Make(id, Catalogue.LevelPictures[id], PictureTemplates.Level);

@@ -15,17 +15,17 @@ public sealed partial class ArtRoom
         ui.retryButton = pause.reload;
         pause.reload.Require<Button>().Enabled = !ColoringScenes.InLevels;
 
+        var tray = pause.PausePanel.Plate("Switches", "ui/card", new(0, 306), new(660, 290), Anchor.Bottom).Node;
         ui.bgmImage = Switch("Music", "music", ui.BGMPressed, -200);
         ui.sfxImage = Switch("Sound", "sound", ui.SFXPressed, 0);
         ui.vibrationImage = Switch("Vibration", "vibration", ui.VibrationPressed, 200);
-        var privacy = pause.PausePanel.Button("Privacy", "ui/pill", ui.OpenPrivacyPanel, new(0, -735), new(360, 84));
+        var privacy = tray.Button("Privacy", "ui/pill", ui.OpenPrivacyPanel, new(0, -76), new(360, 76));
         privacy.Node.Ink("Caption", "Privacy policy", 38);
         return pause;
 
         Image Switch(string name, string icon, Action toggle, float x)
         {
-            var mark = pause.PausePanel.RoundButton(name, icon, toggle, new(x, -580), scale: 0.9f)
-                .Node.Picture("Off", "coloring/off-mark", new(0, 5));
+            var mark = tray.RoundButton(name, icon, toggle, new(x, 48), scale: 0.9f).Node.Picture("Off", "coloring/off-mark", new(0, 5));
             mark.FillAmount = 0;
             return mark;
         }

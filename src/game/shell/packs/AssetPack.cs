@@ -8,4 +8,9 @@ public sealed record AssetPack(string Name, params string[] Content)
 
     /// <summary>Asked for only once the pack has arrived.</summary>
     public Func<IEnumerable<Template>> Templates { get; init; } = () => [];
+
+    /// <summary>For templates too costly to list: makes the one of a name, or gives null.</summary>
+    public Func<string, Template?> OnDemand { get; init; } = _ => null;
+
+    public Template? Find(string name) => OnDemand(name) ?? Templates().FirstOrDefault(template => template.Name == name);
 }

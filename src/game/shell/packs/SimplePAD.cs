@@ -75,7 +75,7 @@ public sealed class SimplePAD : Component
             return null;
         }
 
-        var template = bundle.Templates().FirstOrDefault(template => template.Name == name);
+        var template = bundle.Find(name);
         if (template is null)
         {
             Log.Info($"Prefab not found: {name} in {pack}");
