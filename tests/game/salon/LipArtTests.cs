@@ -66,9 +66,9 @@ public class LipArtTests
         Assert.Equal(0.5f, game.progressBar.FillAmount, 0.02f);
 
         // Let go outside the window, the sponge is dropped all the same.
-        app.Drag(App.Aim(sponge.Node), new(-300, 900));
+        app.Drag(App.Aim(sponge.Node), new(-300, 10));
         Assert.False(sponge.BubbleParticals!.Active);
-        Assert.True(Camera.Main.View.Contains(sponge.Node.Position));
+        Assert.True(Camera.Main.View.Contains(sponge.Node.Position) && sponge.Node.ToScreen().Y > Kit.BannerHeight);
 
         void Rub(Vector2 from, Vector2 around, int frames) =>
             app.DragThrough([from, .. Enumerable.Range(0, frames).Select(i => around + new Vector2(i % 2 * 20, 0))], speed: 100_000);
@@ -86,6 +86,23 @@ public class LipArtTests
 
         new LipsPlayer().CareForTheLips(app);
         Assert.Equal(["Start", .. Activities(9), "Home", "Start", .. Activities(9)], app.ReportedSteps("MainGame", "LipArt"));
+    }
+
+    // The offline panel stops time, but not the call that switches the tray's entrance off.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.7)]
+    public void TheLipsticksCanBeChosenWhenTimeStoodStillOnTheirWayIn(double stoppedAfter)
+    {
+        using var app = At(Games.Lips);
+        var player = new LipsPlayer();
+        player.CareForTheLips(app);
+        app.Wait(stoppedAfter);
+        Time.Scale = 0;
+        app.Wait(5);
+        Time.Scale = 1;
+
+        player.PaintLipstick(app, "cherry");
     }
 
     /// <summary>The share of a design's opaque pixels that a painted picture shows, near enough.</summary>

@@ -30,6 +30,12 @@ public class NailArtTests
         }
 
         NailsPlayer.Finish(app);
+        while (!app.Sees("Win panel"))
+        {
+            Assert.True(game.hand.ActiveInHierarchy, "The hand left its cushion before the panel opened.");
+            app.Step();
+        }
+
         app.WaitForWin();
 
         // The confetti has to settle before colours can be read off the screen.
@@ -101,15 +107,19 @@ public class NailArtTests
         NailsPlayer.Decorate(app, "gems", "ruby");
         var gem = nail.Find("Decorations/Gem")!;
 
-        app.Drag(App.Aim(gem), new(1070, 1100));
-        SlideBothKnobsRight(app);
-        Assert.Equal((nail.Rect.Max.X, 180, 2), (gem.LocalPosition.X + gem.Rect.Max.X, gem.LocalRotation, gem.Scale.X));
+        var cut = gem.Parent!.Require<SortingGroup>();
+        Assert.Null(cut.Stencil);
 
-        app.Drag(App.Aim(app.Find("size/Knob")), new(0, 300));
+        app.Drag(App.Aim(gem), new(1070, 1100));
+        SlideBothKnobsUp(app);
+        Assert.Equal((nail.Rect.Max.X, 180, 2), (gem.LocalPosition.X + gem.Rect.Max.X, gem.LocalRotation, gem.Scale.X));
+        Assert.NotNull(cut.Stencil);
+
+        app.Drag(App.Aim(app.Find("size/Knob")), new(960, 900));
         app.Tap("Done");
         NailsPlayer.OpenNail(app);
         app.Tap("Tabs/gems");
-        SlideBothKnobsRight(app);
+        SlideBothKnobsUp(app);
         Assert.Equal(0.5f, gem.Scale.X);
     }
 
@@ -154,10 +164,41 @@ public class NailArtTests
         app.WaitForScene(SceneNames.Selection, timeout: 1.2);
     }
 
-    private static void SlideBothKnobsRight(App app)
+    [Fact]
+    public void TheMenusCameraButtonFlashesAndThenGivesWayToTheNextMenu()
     {
-        app.Drag(App.Aim(app.Find("turn/Knob")), new(1075, 400));
-        app.Drag(App.Aim(app.Find("size/Knob")), new(1075, 300));
+        using var app = App.WithScene(stage =>
+        {
+            var ui = stage.Canvas("UI");
+            ui.Box("white-effect").Add(new Animator(new Clip("SSEffect")));
+            var camera = ui.Cover("Menu").Button("Camera", "ui/button-camera", null);
+            var actions = camera.Node.Add(new NailGame.ScroolingControllerWork { commonObject = ui.Cover("Next menu").Hide() });
+            camera.Clicked = actions.CameraButton;
+        });
+
+        app.Tap("Camera");
+        app.Wait(1.3);
+        Assert.Equal(("SSEffect", false), (app.Find("white-effect").Require<Animator>().State, app.Sees("Next menu")));
+        app.Wait(0.3);
+        Assert.Equal((false, true), (app.Sees("Menu"), app.Sees("Next menu")));
+    }
+
+    [Fact]
+    public void ATapZoomsTheCameraToTheViewThatTheSceneSet()
+    {
+        using var app = App.WithScene(stage => stage.Canvas("UI")
+            .Button("Finger", "ui/button-round", stage.Add(new TapFingerToZoom { pos = new(1, 2), ortho = 3 }).SetCamera));
+
+        app.Tap("Finger");
+        app.Wait(0.6);
+        Assert.Equal(0, Vector2.Distance(new(1, 2), Camera.Main.View.Center), 0.001f);
+        Assert.Equal(6, Camera.Main.View.Height, 0.001f);
+    }
+
+    private static void SlideBothKnobsUp(App app)
+    {
+        app.Drag(App.Aim(app.Find("turn/Knob")), new(120, 1700));
+        app.Drag(App.Aim(app.Find("size/Knob")), new(960, 1700));
     }
 
     private static Color32[] Pixels(Node paint) => paint.Require<SpriteRenderer>().Sprite!.ToTexture().Pixels;

@@ -48,6 +48,32 @@ public class OldLipArtTests
     }
 
     [Fact]
+    public void RubbingTheLipsWithoutAToolSkipsNoStep()
+    {
+        using var app = At(Games.LipsClassic);
+        var game = app.Find<LipArt_Manager>();
+        new LipsClassicPlayer().Use(app, game.lazzerHandler);
+        app.Wait(5);
+
+        app.Drag(new Vector2(400, 840), new Vector2(680, 840));
+        app.Drag(game.brushTool.ToScreen(), new(680, 840));
+        Assert.Equal(1, game.completionIndex);
+    }
+
+    [Fact]
+    public void TheStickLeansWithThePointerAndFallsBackWhenLetGo()
+    {
+        using var app = App.WithScene(stage => stage.Child("Stick").Add(new BoxCollider { Size = new(1) }).Node.Add<Rotate>());
+        var stick = app.Find("Stick");
+
+        app.Grab(stick);
+        app.MoveTo(Camera.Main.WorldToScreen(new(2, 0)));
+        Assert.Equal(20, stick.Rotation, 0.01f);
+        app.Release();
+        Assert.Equal(-21.473f, MathX.DeltaAngle(0, stick.Rotation), 0.01f);
+    }
+
+    [Fact]
     public void AToolLeansAndHumsWhileHeldAndGoesBackWhenLetGo()
     {
         using var app = At(Games.LipsClassic);

@@ -27,13 +27,20 @@ public static partial class SalonKit
     public static Node Rising(this Node tray, Action? arrived = null)
     {
         var rest = tray.AnchoredPosition;
-        var shield = tray.Cover("Shield").Add<HitArea>().Node;
+        var shield = tray.Cover("Shield").Add<HitArea>().Node.Hide();
         var rise = new Clip("Rise").Eased(Ease.OutBack)
             .Anchored(tray, (0, rest.WithY(-tray.Size.Y / 2)), (TrayEntranceSeconds, rest))
             .Active(shield, (0, true), (TrayEntranceSeconds, false))
             .Event(TrayEntranceSeconds, () => arrived?.Invoke());
         tray.Add(new Animator(rise) { Entry = rise.Name });
         return tray;
+    }
+
+    /// <summary>Switches a tray's entrance off. One that is still rising, because time stood still, is left to arrive.</summary>
+    public static void StopRising(this Node tray)
+    {
+        var entrance = tray.Require<Animator>();
+        entrance.Enabled = entrance.IsPlaying;
     }
 
     /// <summary>A hidden tray of pictures in two rows, with a hand that points at one until the first choice.</summary>

@@ -44,8 +44,8 @@ public sealed class NailClick : Component
         Game.fingerList.ForEach(nail => nail.Require<Image>().BlocksPointer = false);
         Game.fingerList.Remove(Node);
 
-        mainUICanvas.Show();
         ColorPalet.Show();
+        mainUICanvas.Show();
         myIndication?.Require<Image>().Enabled = false;
         hand.Require<HandIndication>().DisableIndication();
         nextToRing.Hide();

@@ -1,8 +1,6 @@
 /// <summary>One cell of a nail picker: a colour, a pattern, the eraser, a decoration, a piece of jewellery or a tab.</summary>
 public sealed partial class ScroolingFunctions : Component
 {
-    public const string PolishFolder = "NailArt/NAIL PAINTS/";
-
     /// <summary>The cell's picture is the resource that its name stands for.</summary>
     public bool needResources;
 
@@ -49,7 +47,7 @@ public sealed partial class ScroolingFunctions : Component
         Paint.color = Color.White;
         for (var n = 1; n < Game.ColorPalet.Children.Count; n++)
         {
-            Game.ColorPalet[n].Require<Image>().Sprite = Resources.Sprite($"{PolishFolder}1 ({n})");
+            Game.ColorPalet[n].Require<Image>().Sprite = Resources.Sprite($"NailArt/NAIL PAINTS/1 ({n})");
         }
     }
 

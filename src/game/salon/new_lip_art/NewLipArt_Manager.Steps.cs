@@ -97,7 +97,7 @@ public sealed partial class NewLipArt_Manager
             Show(lipstickPanel, Tool10);
             Hide(Tool9);
         });
-        Tween.After(PanelSettledSeconds, () => StopAnimator(lipstickPanel));
+        Tween.After(PanelSettledSeconds, () => lipstickPanel.Alive()?.StopRising());
         AskForInterstitial();
         SendActivity();
     }

@@ -77,7 +77,7 @@ public sealed partial class NewLipArt_Manager() : SalonController(GameName.LipAr
         Tween.After(PanelSettledSeconds, () =>
         {
             painter?.Destroy();
-            StopAnimator(piersingPanel);
+            piersingPanel.StopRising();
         });
     }
 
@@ -126,8 +126,6 @@ public sealed partial class NewLipArt_Manager() : SalonController(GameName.LipAr
         lipStickComplete.Require<Button>().Clicked += CompleteTool10_1;
         base.OnStart();
     }
-
-    private static void StopAnimator(Node panel) => panel.Alive()?.Require<Animator>().Enabled = false;
 
     private void Complition1()
     {

@@ -1,3 +1,4 @@
+using Quillory.Salon;
 using SoundManager = NewLipArt.SoundManager;
 
 namespace LipArt;
@@ -57,7 +58,7 @@ public sealed partial class LipArt_Manager
         {
             BrushHandler.Show();
             called = false;
-            lipstickPanel.Require<Animator>().Enabled = false;
+            lipstickPanel.StopRising();
         });
     });
 
@@ -81,7 +82,7 @@ public sealed partial class LipArt_Manager
         called = false;
         glossPaint.Enabled = false;
         Tween.After(0.5f, () => piersingPanel.Show());
-        Tween.After(2.5f, () => piersingPanel.Require<Animator>().Enabled = false);
+        Tween.After(2.5f, piersingPanel.StopRising);
     });
 
     private void EndTool(Node? speaker, LipstickToolHandler tool, Action afterItLeft)

@@ -66,7 +66,8 @@ public sealed partial class NailScene
 
         var outline = nail.Plate("Decorations", null);
         outline.Enabled = false;
-        outline.Node.Add(new SortingGroup { SortingLayer = SortingLayer.Default, SortingOrder = 4, Stencil = outline });
+        outline.Node.Add(new SortingGroup { SortingLayer = SortingLayer.Default, SortingOrder = 4 });
+        outline.Node.Add<CutToNail>();
         Slot(outline.Node, "Sticker", y: 70, scale: 1.5f);
         Slot(outline.Node, "Gem", y: -130, scale: 1.1f);
         return nail;

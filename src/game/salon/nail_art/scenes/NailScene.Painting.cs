@@ -5,6 +5,12 @@ namespace NailGame;
 // What an opened finger is painted and decorated with: four tabs, their pickers, and the done tick.
 public sealed partial class NailScene
 {
+    private const string PolishFolder = "NailArt/NAIL PAINTS/";
+    private const float RowHeight = 176;
+
+    /// <summary>The sliders' height above the middle of the tray.</summary>
+    private const float SliderY = 900;
+
     /// <summary>In the order of the bottles "1 (1)" and so on among the resources.</summary>
     private static readonly string[] Polishes =
     [
@@ -13,12 +19,12 @@ public sealed partial class NailScene
     ];
 
     private static readonly Sprite ChosenTab = "nails/tabs#tab-chosen";
-    private static readonly Vector2 SmallCell = new(142, 152);
+    private static readonly Vector2 BottleCell = new(142, RowHeight);
 
     private Node AddPaintingControls()
     {
         var controls = game.AllScroolparent.Cover("Painting").Hide();
-        var tray = controls.Tray("Tray", 2 * SmallCell.Y);
+        var tray = controls.Tray("Tray", 2 * RowHeight);
         var pickers = tray.Cover("Pickers");
         var tabs = tray.Box("Tabs", new(0, 66), anchor: Anchor.Top);
         tabs.Add(new GridLayout { CellSize = new(220, 150), Spacing = new(24) });
@@ -31,22 +37,44 @@ public sealed partial class NailScene
         tray.Rising();
         AddDone(controls, pickers, colors);
 
-        // The hand shows what is missing: first a colour, then the strokes.
-        var rub = () => hint.Scribble(game.finger, 240);
-        controls.Add(new WhenShown(() => _ = Paint.color == Color.White ? hint.Tap(new Spot(game.ColorPalet[2], new(20, -30))) : rub()));
-        foreach (var cell in game.ColorPalet.Children.Concat(game.GradientColorPalet.Children))
+        var done = controls.Find("Done")!;
+        var advise = () => ShowWhatIsMissing(done, colors.Node);
+        controls.Add(new WhenShown(advise));
+        done.Add(new WhenShown(advise));
+        foreach (var button in tabs.Children.Concat(game.ColorPalet.Children).Concat(game.GradientColorPalet.Children))
         {
-            cell.Require<Button>().Clicked += () => rub().Node.Active = !controls.Find("Done")!.Active;
+            button.Require<Button>().Clicked += advise;
         }
 
         return controls;
     }
 
+    /// <summary>Only paint brings the done tick, so until then the hand points at the way to it.</summary>
+    private void ShowWhatIsMissing(Node done, Node colorsTab)
+    {
+        var picker = game.GradientColorPalet.Active ? game.GradientColorPalet : game.ColorPalet;
+        if (done.Active)
+        {
+            hint.Node.Hide();
+        }
+        else if (!picker.Active)
+        {
+            hint.Tap(colorsTab);
+        }
+        else if (Paint.color == Color.White && game.currentPaint is not { useTexturePaint: true })
+        {
+            hint.Tap(new Spot(picker[2], new(20, -30)));
+        }
+        else
+        {
+            hint.Scribble(game.finger, 240);
+        }
+    }
+
     private void AddDone(Node controls, Node pickers, ScroolingFunctions firstTab)
     {
-        var parked = new Vector2(DoneReset.ParkedX, 860);
-        var done = controls.RoundButton("Done", "tick", null, parked, Anchor.BottomRight, 1.15f, Palette.Green).Hidden();
-        done.Node.Add(new WhenShown(() => hint.Node.Hide()));
+        var parked = new Vector2(DoneReset.ParkedX, 850);
+        var done = controls.RoundButton("Done", "tick", null, parked, Anchor.BottomRight, TickScale, Palette.Green).Hidden();
         ui.Add(new TickHandler { tickRect = done.Node, xPos = -130 });
         var next = ui.Add(new NextFingerClick { AllScrool = pickers });
         var reset = ui.Add(new DoneReset { rect = done.Node });
@@ -80,14 +108,14 @@ public sealed partial class NailScene
 
     private static Node Colors(Node pickers)
     {
-        var cells = WithEraser(pickers.Grid("Colors", 7, SmallCell));
+        var cells = WithEraser(pickers.Grid("Colors", 7, BottleCell));
         foreach (var (index, polish) in Polishes.Index())
         {
             var name = $"1 ({index + 1})";
-            var cell = Cell(cells, name, Resources.Sprite(ScroolingFunctions.PolishFolder + name), new()
+            var cell = Cell(cells, name, Resources.Sprite(PolishFolder + name), new()
             {
                 myColor = Color.Hex(polish),
-                MyChangeValuePath = $"{ScroolingFunctions.PolishFolder}Chosen/",
+                MyChangeValuePath = $"{PolishFolder}Chosen/",
             });
             cell.Node.Require<Button>().Clicked = cell.ChangeColor;
         }
@@ -98,7 +126,7 @@ public sealed partial class NailScene
     private static Node Patterns(Node pickers)
     {
         const string Folder = "NailArt/Patterns/";
-        var cells = WithEraser(pickers.Grid("Patterns", 7, new(SmallCell.X, 236)));
+        var cells = WithEraser(pickers.Grid("Patterns", 7, new(BottleCell.X, 236)));
         foreach (var name in SalonKit.ItemsOf(Folder))
         {
             var cell = Cell(cells, name, $"nails/patterns#{name}-swatch", new() { MyChangeValuePath = Folder });
@@ -120,32 +148,39 @@ public sealed partial class NailScene
         var picker = pickers.Cover(name);
         var sliders = picker.Add(new RotateWithSlider
         {
-            rotationSlider = Slider(picker, "turn", y: 80, min: -180, max: 180),
-            zoomSlider = Slider(picker, "size", y: -70, min: 0, max: 1),
+            rotationSlider = Slider(picker, "turn", x: -420, min: -180, max: 180),
+            zoomSlider = Slider(picker, "size", x: 420, min: 0, max: 1),
         });
-        var cells = picker.Grid("Cells", 4, SmallCell, x: -216);
+        var cells = picker.Grid("Cells", 4, new(240, RowHeight));
         AddItems(cells, $"NailArt/{name}/", game.finger, cell => choose(cell) + sliders.ShowTarget);
-        cells.AllInChildren<Button>().ForEach(cell => cell.Sound = Sounds.Get("nails/gem"));
-
-        // Once, a hand shows that the decoration can be moved.
         var drag = picker.HintHand().Hidden();
-        cells.AllInChildren<Button>().ForEach(cell => cell.Clicked += () =>
+        foreach (var cell in cells.AllInChildren<Button>())
+        {
+            cell.Sound = Sounds.Get("nails/gem");
+            cell.Clicked += ShowOnceThatItMoves;
+        }
+
+        return picker;
+
+        void ShowOnceThatItMoves()
         {
             if (drag != null && RotateWithSlider.targetObject is { } placed)
             {
                 drag.Drag(placed, new Spot(game.finger, new(60, 160))).Node.Destroy(after: 2.2f);
             }
-        });
-        return picker;
+        }
     }
 
-    private static Slider Slider(Node picker, string name, float y, float min, float max)
+    /// <summary>An upright slider beside the finger, with its pictogram above it.</summary>
+    private static Slider Slider(Node picker, string name, float x, float min, float max)
     {
-        picker.Picture($"{name} icon", $"nails/sliders#{name}", new(124, y));
-        var track = picker.Box(name, new(340, y), new(270, 130));
-        track.Add(new HitArea { HitPadding = 20 });
-        track.Plate("Track", "ui/progress-track", size: new(320, 64));
-        var knob = track.Picture("Knob", Art.Get("ui/button-round").With("color", Palette.Violet), size: new(104, 112));
+        picker.Picture($"{name} icon", $"nails/sliders#{name}", new(x, SliderY + 330), new(120));
+        var track = picker.Box(name, new(x, SliderY), new(380, 150));
+        track.LocalRotation = 90;
+        track.Add(new HitArea { HitPadding = 30 });
+        track.Plate("Track", "ui/progress-track", size: new(440, 64));
+        var knob = track.Picture("Knob", Art.Get("ui/button-round").With("color", Palette.Violet), size: new(136, 146));
+        knob.Node.LocalRotation = -90;
         return track.Add(new Slider { Min = min, Max = max, Value = (min + max) / 2, Handle = knob.Node });
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class NailScene
 {
     public static readonly Scene Scene = new(CaptureAndComplition.SceneName, stage => new NailScene(stage).Build());
 
+    private const float TickScale = 1.15f;
+
     private static readonly string[] Skins = ["#FFD9BC", "#EDB68A", "#C4855A", "#8F5A3C"];
 
     /// <summary>In the order of the resource folders "shape 1 nail" and so on.</summary>
@@ -42,19 +44,23 @@ public sealed partial class NailScene
         var jewels = AddHand(AddPaintingControls());
         AddSkins();
         AddShapes();
-        var camera = AddCamera(jewels.Sleeve);
+        var camera = AddCamera();
         AddRings(jewels.Ring);
         AddBracelets(jewels.Bracelet, camera);
 
         stage.AddPausePanel(leaving: game.MatricaHomeCall);
         var completion = stage.AddCompletionPanel(new() { Frame = new(760, 760), Leaving = game.MatricaHomeCall });
         hand.contaner = completion.Work.Box("Showcase").Scaled(0.62f / HandIndication.EndScale);
+
+        // An ad break may come between the photo and the panel, and the hand stays on its cushion until then.
+        hand.contaner.Add(new WhenShown(() => hand.handOnEndScreen(jewels.Sleeve)));
         stage.Child("Game").Add(game);
     }
 
     private void AddSkins()
     {
-        var cells = SingleRow("Skins", Skins.Length, new(240, 220), out game.handScrool, game.Step1Complete, out var tick);
+        var (step, cells, tick) = ChoiceStep("Skins", Skins.Length, rows: 1, game.Step1Complete);
+        game.handScrool = step.Show();
         foreach (var (index, skin) in Skins.Index())
         {
             var cell = cells.Cell($"Skin {index + 1}", Skin("hand", skin), color: Palette.Blue.Lighter(0.8f));
@@ -69,7 +75,8 @@ public sealed partial class NailScene
 
     private void AddShapes()
     {
-        var cells = SingleRow("Shapes", Shapes.Length, new(240, 220), out game.NailScrool, game.Step2Complete, out var tick);
+        var (step, cells, tick) = ChoiceStep("Shapes", Shapes.Length, rows: 1, game.Step2Complete);
+        game.NailScrool = step;
         var sparkles = game.hand.Parent!.Sparkles("Nail sparkles", new(0, 440), 1.4f);
         sparkles.SortingLayer = SortingLayer.Foreground;
         foreach (var (index, shape) in Shapes.Index())
@@ -79,16 +86,14 @@ public sealed partial class NailScene
             cell.Clicked = cell.Node.Add(work).NailSelection;
         }
 
-        game.NailScrool.Hide();
         PointAtCellsThenAt(tick, cells);
     }
 
     private void AddRings(Node ring)
     {
-        var rings = Resources.Sprites("NailArt/Rings");
-        var cells = SingleRow("Rings", rings.Count, new(164, 170), out game.rignScrool, game.Step4Complete, out var tick);
+        var (step, cells, tick) = ChoiceStep("Rings", Resources.Sprites("NailArt/Rings").Count, rows: 2, game.Step4Complete);
+        game.rignScrool = step;
         AddItems(cells, "NailArt/Rings/", ring, cell => cell.ChangeRing + PutOn(cell, ring));
-        game.rignScrool.Hide();
         PointAtCellsThenAt(tick, cells);
     }
 
@@ -103,11 +108,12 @@ public sealed partial class NailScene
 
         camera.tickButton = Tick(step, game.Step5Complete).Hidden();
         camera.tickButton.Node.Scaled(0);
-        AddItems(view.Content, "NailArt/Bracelets/", bracelet, cell => cell.ChangeBracelete + PutOn(cell, bracelet) + camera.TickButtonOn);
+        AddItems(
+            view.Content, "NailArt/Bracelets/", bracelet, cell => cell.ChangeBracelete + PutOn(cell, bracelet) + camera.TickButtonOn);
         PointAtCellsThenAt(camera.tickButton.Node, view.Content);
     }
 
-    private CaptureAndComplition AddCamera(Node sleeve)
+    private CaptureAndComplition AddCamera()
     {
         game.ButtonPanel = ui.Cover("Camera");
         game.ButtonPanel.Add(new AudioSource { Clip = Sounds.Get("common/shutter") });
@@ -117,24 +123,23 @@ public sealed partial class NailScene
 
         var shutter = game.ButtonPanel.RoundButton("Photo", "camera", null, new(0, 620)).Silent().Hidden();
         shutter.Node.Scaled(0).Add(new WhenShown(() => hint.Tap(new Spot(shutter.Node, new(20, -30)))));
-        shutter.Clicked = () =>
-        {
-            hint.Node.Hide();
-            hand.handOnEndScreen(sleeve);
-        };
+        shutter.Clicked = () => hint.Node.Hide();
         return game.ButtonPanel.Add(new CaptureAndComplition { captureButton = shutter, cameraFrame = frame });
     }
 
-    /// <summary>A step with one row of cells. Its tick comes only once the tray is in, so a double tap cannot skip the step.</summary>
-    private Node SingleRow(string name, int count, Vector2 cell, out Node step, Action done, out Node tick)
+    /// <summary>A hidden step with a tray of cells. Its tick comes only once the tray is in, so a double tap cannot skip it.</summary>
+    private (Node Step, Node Cells, Node Tick) ChoiceStep(string name, int count, int rows, Action done)
     {
-        step = game.AllScroolparent.Cover(name);
-        var tray = step.Tray("Tray", cell.Y);
-        var cells = tray.Grid("Cells", count, cell);
-        var button = tick = Tick(step, done).Hidden().Node;
-        button.Add<PopIn>();
-        tray.Rising(() => button.Show());
-        return cells;
+        var columns = (count + rows - 1) / rows;
+        var cell = new Vector2(960f / columns, 220);
+        var step = game.AllScroolparent.Cover(name).Hide();
+        var tray = step.Tray("Tray", rows * cell.Y);
+        var cells = tray.Grid("Cells", columns, cell);
+        var tick = Tick(step, done).Hidden().Node;
+        tick.AnchoredPosition += new Vector2(0, (rows - 1) * cell.Y);
+        tick.Add<PopIn>();
+        tray.Rising(() => tick.Show());
+        return (step, cells, tick);
     }
 
     /// <summary>A cell for each picture of a resource folder.</summary>
@@ -155,7 +160,7 @@ public sealed partial class NailScene
     }
 
     private Button Tick(Node step, Action done, string icon = "tick") =>
-        step.RoundButton("Tick", icon, (() => hint.Node.Hide()) + done, TickPlace, Anchor.BottomRight, 1.15f, Palette.Green).Once();
+        step.RoundButton("Tick", icon, (() => hint.Node.Hide()) + done, TickPlace, Anchor.BottomRight, TickScale, Palette.Green).Once();
 
     private void PointAtCellsThenAt(Node tick, Node cells)
     {

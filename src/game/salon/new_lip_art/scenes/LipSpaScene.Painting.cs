@@ -9,6 +9,9 @@ public sealed partial class LipSpaScene
     private const float ToolLean = 56;
     private const float EntranceSeconds = 0.7f;
 
+    /// <summary>How far to the side a prop is just out of sight.</summary>
+    private const float Wings = 4.5f;
+
     /// <summary>A step that is shown while the last tool is still leaving waits this long.</summary>
     private const float LastToolGone = 1.1f;
 
@@ -24,6 +27,8 @@ public sealed partial class LipSpaScene
         sponge.Add(new MobileDrag2D_MultiFade
         {
             Enabled = false,
+            clampToCamera = false,
+            Ymin = NewLipArt_Manager.PenStart.Y,
             fadeAreaCollider = area,
             fadeDurationPerSprite = 1.1f,
             fadeSprites = [Foam("first"), Foam("second"), Foam("third")],
@@ -79,8 +84,9 @@ public sealed partial class LipSpaScene
         // The spatula comes in, dips into the jar and lies down.
         var relay = step.Add(new AnimationFunctionCalls { CommonObject = painter.Node });
         Vector2 overJar = Jar + new Vector2(0.5f, 1.6f), inJar = Jar + new Vector2(0.35f, 0.9f);
+        Vector2 away = new(Wings, -2), rest = NewLipArt_Manager.PenStart;
         var dip = new Clip("Dip")
-            .Position(spatula.Node, (0, new(4.5f, -2)), (0.6f, overJar), (0.9f, inJar), (1.2f, overJar), (1.7f, NewLipArt_Manager.PenStart))
+            .Position(spatula.Node, (0, away), (0.6f, overJar), (0.9f, inJar), (1.2f, overJar), (1.7f, rest))
             .Rotation(spatula.Node, (0, ToolLean), (0.6f, 156), (1.2f, 156), (1.7f, ToolLean))
             .Scale(jar, (0, 0), (0.3f, 1))
             .Event(1.7f, () => HandOver(spatula))
@@ -159,13 +165,16 @@ public sealed partial class LipSpaScene
     private static void Bind(Paint painter, ItemDrag tool, Action done)
     {
         (painter.pen, painter.PenDrager, tool.Enabled) = (tool.Node[0], tool, false);
+
+        // The camera's view reaches under the banner, where a tool that was let go would be all but lost.
+        (tool.clampToCamera, tool.Ymin) = (false, NewLipArt_Manager.PenStart.Y);
         painter.onProgressChanged += _ => done();
     }
 
     private static Clip SlideIn(Node tool, float wait = 0)
     {
         var rest = NewLipArt_Manager.PenStart;
-        tool.Position = rest.WithX(4.5f);
+        tool.Position = rest.WithX(Wings);
         return new Clip("Enter").Eased(Ease.OutCubic).Position(tool, (wait, tool.Position), (wait + EntranceSeconds, rest));
     }
 

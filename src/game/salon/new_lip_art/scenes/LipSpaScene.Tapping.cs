@@ -35,7 +35,7 @@ public sealed partial class LipSpaScene
             .Event(0, steam.Play)
             .Rotation(steamer, (0, 0), (0.3f, 4), (0.7f, -4), (1.1f, 4), (1.5f, -4), (1.9f, 0))
             .Alpha(dewy, (0.6f, 0), (2.4f, 1))
-            .Position(steamer, (2.6f, steamer.Position), (3.3f, steamer.Position.WithX(-4.5f)))
+            .Position(steamer, (2.6f, steamer.Position), (3.3f, steamer.Position.WithX(-Wings)))
             .Event(3.3f, relay.LipTool5AnimatorStop);
         var animator = step.Add(new Animator(puff) { Entry = puff.Name, Enabled = false });
         TapSpot(step, "Steamer spot", steamer.Position, new(2)).Add(new SecrumTap { animator = animator });
@@ -68,8 +68,8 @@ public sealed partial class LipSpaScene
             .Event(2.2f, () => second.Node.Show()));
         animator.Add(Drip(new Clip("Lower lip"), 0, right + nozzle, Mouth.Y - 0.4f)
             .Alpha(nourished, (0.5f, 0.5f), (1.1f, 1))
-            .Position(dropper, (1, right), (1.7f, right.WithX(4.5f)))
-            .Position(bottle, (1, bottle.Position), (1.7f, bottle.Position.WithX(4.5f)))
+            .Position(dropper, (1, right), (1.7f, right.WithX(Wings)))
+            .Position(bottle, (1, bottle.Position), (1.7f, bottle.Position.WithX(Wings)))
             .Event(1.7f, relay.LipTool7AnimatorStop));
 
         var wait = new Clip("Wait").Event(LastToolGone, game.CompleteTool6_1).Event(LastToolGone, () => set.Show());
@@ -95,7 +95,7 @@ public sealed partial class LipSpaScene
         var afterwards = step.Child("Under the mask").Hide();
         afterwards.Sprite("Soft lips", "lips/care#soft", Mouth, order: 1);
         afterwards.Sprite("Gel", "lips/gel", Mouth, order: 2);
-        var mask = step.Sprite("Mask", "lips/mask", new(4.5f, Mouth.Y), order: 3).Node;
+        var mask = step.Sprite("Mask", "lips/mask", new(Wings, Mouth.Y), order: 3).Node;
         mask.Add(new AudioSource { Clip = Sounds.Get("lips/peel") });
         var spot = TapSpot(step, "Mask spot", Mouth, new(2.8f, 1.8f)).Hide();
         spot.Add(new SpriteButton { LIPMASK = mask });

@@ -13,7 +13,7 @@ public sealed partial class LipSpaScene
     /// <summary>Elements of lips/charms.</summary>
     private static readonly string[] Charms = ["diamond", "heart", "star", "butterfly", "flower", "pearls"];
 
-    private static readonly Vector2 Mouth = SalonKit.ArtPoint(0, 127);
+    private static readonly Vector2 Mouth = SalonKit.ArtPoint(0, 120);
 
     private readonly Node stage;
     private readonly NewLipArt_Manager game = new();
@@ -49,7 +49,7 @@ public sealed partial class LipSpaScene
         stage.AddPausePanel(leaving: game.MatricaHomeCall);
         var completion = stage.AddCompletionPanel(new() { Frame = new(740, 800), Leaving = game.MatricaHomeCall });
         game.completionContainer =
-            completion.Work.Showcase(NewLipArt_Manager.ShowpieceScale, NewLipArt_Manager.ShowpieceY, size: 0.76f, originY: -16);
+            completion.Work.Showcase(NewLipArt_Manager.ShowpieceScale, NewLipArt_Manager.ShowpieceY, size: 0.69f, originY: -104);
         stage.Child("Game").Add(game);
     }
 

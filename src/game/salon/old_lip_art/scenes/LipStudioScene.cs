@@ -17,7 +17,7 @@ public sealed class LipStudioScene
     /// <summary>Elements of lips-classic/charms.</summary>
     private static readonly string[] Charms = ["moon", "cherries", "bolt", "hoops", "bow", "crown"];
 
-    private static readonly Vector2 Mouth = SalonKit.ArtPoint(0, 127);
+    private static readonly Vector2 Mouth = SalonKit.ArtPoint(0, 120);
     private static readonly Vector2 ToolTip = new(-0.75f, -3.05f);
 
     private readonly Node stage;
@@ -44,7 +44,7 @@ public sealed class LipStudioScene
         stage.AddPausePanel(home: game.Home);
         var completion = stage.AddCompletionPanel(new() { Frame = new(740, 800), Continues = true });
         game.completionContainer =
-            completion.Work.Showcase(LipArt_Manager.ShowpieceScale, LipArt_Manager.ShowpieceY, size: 0.76f, originY: -16);
+            completion.Work.Showcase(LipArt_Manager.ShowpieceScale, LipArt_Manager.ShowpieceY, size: 0.69f, originY: -104);
         stage.Child("Game").Add(game);
     }
 
