@@ -9,6 +9,7 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
     private const float TooCoarse = 0.92f;
     private const float FarTooCoarse = 0.7f;
     private const float TooFine = 1.7f;
+    private const float LeastDensity = 0.02f;
     private const float SmallSide = 256;
     private const float LongestSide = 4096;
 
@@ -41,6 +42,31 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
 
         best.LastUsed = RasterCache.Frame;
         return best;
+    }
+
+    /// <summary>Makes a first raster ahead of need.</summary>
+    public void Prefetch(float density, DrawTarget target)
+    {
+        if (!IsReady && !Surveyed.Content.IsEmpty)
+        {
+            Rasterise(Math.Clamp(density, LeastDensity, Math.Max(LeastDensity, DensityLimit(target))));
+        }
+    }
+
+    /// <summary>Saves the raster used last from being freed, and answers whether the picture is ready.</summary>
+    public bool Keep()
+    {
+        lock (rasters)
+        {
+            Raster? latest = null;
+            foreach (var raster in rasters)
+            {
+                latest = latest is null || raster.LastUsed > latest.LastUsed ? raster : latest;
+            }
+
+            latest?.LastUsed = RasterCache.Frame;
+            return IsReady;
+        }
     }
 
     public bool Release(int frame)

@@ -8,6 +8,7 @@ public sealed class Display
     private readonly Runtime runtime;
     private readonly DrawList list = new();
     private readonly GroupPainter painter = new();
+    private readonly ArtPrefetcher prefetcher = new();
     private DrawTarget? liveTarget;
     private int stageDrawn;
 
@@ -30,6 +31,7 @@ public sealed class Display
 
         list.Gather(runtime);
         Draw(canvas, liveTarget, pixels, new Rect(Vector2.Zero, Screen.Size), only: null);
+        prefetcher.Advance(runtime, liveTarget, sceneIsNew: stageDrawn != Scenes.Stage.Id);
         EndFrame();
     }
 

@@ -64,6 +64,8 @@ public sealed class ParticleSystem : Renderer
 
     public override Rect LocalBounds => Rect.Around(default, Area).Grow(Size.Max + ((Speed.Max + Gravity.Length()) * Lifetime.Max));
 
+    internal float LargestSize => Size.Max * Math.Max(1, EndSize);
+
     /// <summary>Starts from the beginning, and so do the systems under it.</summary>
     public void Play()
     {
@@ -119,7 +121,7 @@ public sealed class ParticleSystem : Renderer
                 }
             }
 
-            draw.Copies(Sprites[sprite], CollectionsMarshal.AsSpan(copies), Size.Max * Math.Max(1, EndSize));
+            draw.Copies(Sprites[sprite], CollectionsMarshal.AsSpan(copies), LargestSize);
         }
     }
 

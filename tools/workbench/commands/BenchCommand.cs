@@ -8,11 +8,15 @@ namespace Quillory.Workbench;
 /// <summary>Measures games in a real window, with vertical sync off, while their scripted players play them.</summary>
 internal static class BenchCommand
 {
+    // A first level is over in seconds and is the emptiest, so it alone would say little.
+    private const int UsualLevels = 6;
+
     private static readonly WindowSize Size = new(720, 1280);
 
     public static void Run(Arguments arguments)
     {
         var json = arguments.Flag("--json");
+        var levels = arguments.Number("--levels", UsualLevels);
         var names = arguments.Words();
 
         // The floor's first frame counts from the start of the process, less the wait for a display of our own.
@@ -23,14 +27,18 @@ internal static class BenchCommand
         var floor = Floor.Measure(window, Size, untilHere + opening.Elapsed);
 
         var players = names.Count == 0 ? Players.All() : [.. names.Distinct().Select(Players.Named)];
-        var games = players.ToDictionary(player => player.Game, player => Measure(window, player));
+        var games = players.ToDictionary(player => player.Game, player => Measure(window, player, levels));
         Console.WriteLine(json ? ToJson(floor, games) : ToTable(window, floor, games));
     }
 
-    private static GameFigures Measure(GameWindow window, IPlayer player)
+    private static GameFigures Measure(GameWindow window, IPlayer player, int levels)
     {
         var recorder = new FrameRecorder(SceneNames.Selection);
-        var options = new LaunchOptions { Host = (folder, seed) => new WindowHost(window, folder, seed) { Measured = recorder.Record } };
+        var options = new LaunchOptions
+        {
+            Levels = levels,
+            Host = (folder, seed) => new WindowHost(window, folder, seed) { Measured = recorder.Record },
+        };
         using var app = Launch.At(player.Tile, options);
         player.Play(app);
         return recorder.Sum();
