@@ -14,6 +14,8 @@ internal sealed class Raster(SKImage image, Rect area, float density) : IDisposa
 
     public float Density { get; } = density;
 
+    public bool IsOnCard { get; private set; }
+
     public int LastUsed { get; set; } = RasterCache.Frame;
 
     /// <summary>The image as an endless pattern.</summary>
@@ -21,6 +23,16 @@ internal sealed class Raster(SKImage image, Rect area, float density) : IDisposa
 
     /// <summary>The picture once, with nothing around it.</summary>
     public SKShader Decal => decal ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, DrawContext.Smooth);
+
+    /// <summary>Moves the pixels to the graphics card, so that they are not held twice. Only the window can draw them from then on.</summary>
+    public void MoveToCard(GRContext gpu)
+    {
+        if (!IsOnCard && Image.ToTextureImage(gpu) is { } uploaded)
+        {
+            Replace(uploaded);
+            IsOnCard = true;
+        }
+    }
 
     public void Replace(SKImage newImage)
     {

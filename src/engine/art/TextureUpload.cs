@@ -15,7 +15,7 @@ internal sealed class TextureUpload(Texture texture)
 
     public void Invalidate(SKRectI changed) => stale = stale.IsEmpty ? changed : changed.IsEmpty ? stale : SKRectI.Union(stale, changed);
 
-    public Raster Current(GRRecordingContext? gpu)
+    public Raster Current(GRContext? gpu)
     {
         if (surface is null)
         {

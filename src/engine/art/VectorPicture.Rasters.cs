@@ -28,7 +28,7 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         }
 
         density = Math.Min(density, DensityLimit(target));
-        var best = Nearest(density);
+        var best = Nearest(density, target);
         if (best is null || (!target.IsLive && !Suits(best, density)))
         {
             // What first shows up tiny is most often about to grow, so it starts no smaller than a button.
@@ -38,6 +38,11 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         else if (!Suits(best, density) && !refining && (HasSettled(density) || best.Density < density * FarTooCoarse))
         {
             Refine(density);
+        }
+
+        if (target.Gpu is { } gpu)
+        {
+            best.MoveToCard(gpu);
         }
 
         best.LastUsed = RasterCache.Frame;
@@ -102,14 +107,17 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         return Math.Min(MathF.Sqrt(pixels / (size.X * size.Y)), LongestSide / Math.Max(size.X, size.Y));
     }
 
-    private Raster? Nearest(float density)
+    private Raster? Nearest(float density, DrawTarget target)
     {
         lock (rasters)
         {
             Raster? best = null;
             foreach (var raster in rasters)
             {
-                best = best is null || Misfit(raster) < Misfit(best) ? raster : best;
+                if ((target.IsLive || !raster.IsOnCard) && (best is null || Misfit(raster) < Misfit(best)))
+                {
+                    best = raster;
+                }
             }
 
             return best;

@@ -26,7 +26,7 @@ public sealed class Display
         var scale = pixels.Height / Screen.Height;
         if (liveTarget?.Scale != scale)
         {
-            liveTarget = new DrawTarget(scale, IsLive: true, canvas.Context);
+            liveTarget = new DrawTarget(scale, IsLive: true, canvas.Context as GRContext);
         }
 
         list.Gather(runtime);

@@ -6,4 +6,4 @@ namespace Quillory.Engine;
 /// <param name="Scale">Device pixels to a screen unit.</param>
 /// <param name="IsLive">A window, where a frame must not wait for a sharper raster; a screenshot does wait.</param>
 /// <param name="Gpu">Null when drawing to memory.</param>
-internal sealed record DrawTarget(float Scale, bool IsLive, GRRecordingContext? Gpu);
+internal sealed record DrawTarget(float Scale, bool IsLive, GRContext? Gpu);

@@ -62,7 +62,10 @@ internal sealed class GroupPainter
     {
         try
         {
-            ((Renderer)item.Source).Draw(new DrawContext { Target = Context.Target, View = Context.View, Visible = viewport, Transform = item.World });
+            // Without the card, which only the main thread may touch.
+            var target = Context.Target with { Gpu = null };
+            var rehearsal = new DrawContext { Target = target, View = Context.View, Visible = viewport, Transform = item.World };
+            ((Renderer)item.Source).Draw(rehearsal);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
