@@ -103,11 +103,12 @@ public sealed class FrameTests
     public void TheLevelOrderTakesOnlyACompleteList()
     {
         using var app = App.WithScene(_ => { });
+        var count = Hueloom.Utils.levels.Length;
 
         Hueloom.Utils.Rearrangelevels("2,1,0");
         Assert.Equal(2, Hueloom.Utils.GetLevelIDByIndex(2));
-        Hueloom.Utils.Rearrangelevels(string.Join(',', Enumerable.Range(0, 20).Reverse()));
+        Hueloom.Utils.Rearrangelevels(string.Join(',', Enumerable.Range(0, count).Reverse()));
 
-        Assert.Equal((17, 19), (Hueloom.Utils.GetLevelIDByIndex(2), Hueloom.Utils.GetLevelIDByIndex(20)));
+        Assert.Equal((count - 3, count - 1), (Hueloom.Utils.GetLevelIDByIndex(2), Hueloom.Utils.GetLevelIDByIndex(count)));
     }
 }

@@ -7,25 +7,31 @@ namespace Quillory.Tests.Coloring;
 
 public sealed class LevelTests
 {
+    private static int Levels => PictureCatalogue.Current.LevelPictures.Count;
+
     [Fact]
-    public void AllTwentyLevelsAreFinishedTheBarGivesItsPensAndProgressSurvivesARelaunch()
+    public void AllLevelsAreFinishedTheBarGivesItsPensAndProgressSurvivesARelaunch()
     {
         using var app = Launch.At(Games.Coloring, new() { Levels = int.MaxValue });
 
         new ColoringPlayer().Play(app);
 
         Assert.Equal(
-            Enumerable.Range(1, 20).Append(1).Select(n => $"Level_{n}_Start"), app.Steps().Where(step => step.EndsWith("_Start")));
-        Assert.Contains("Level_20_Complete", app.Steps());
+            Enumerable.Range(1, Levels).Append(1).Select(n => $"Level_{n}_Start"),
+            app.Steps().Where(step => step.EndsWith("_Start")));
+        Assert.Contains($"Level_{Levels}_Complete", app.Steps());
         Assert.Equal("Level_1_Home", app.Steps()[^1]);
 
         app.Relaunch();
         app.ReachSelection();
         app.Open(Games.Coloring);
         app.WaitForPicture();
-        Assert.True(app.Shows("LEVEL 21") && app.Shows("Draw Apple") && app.Sees("Grip/wand"));
+        Assert.True(app.Shows($"LEVEL {Levels + 1}") && app.Shows("Draw Apple") && app.Sees("Grip/wand"));
         Assert.False(app.Sees("Tap to start"));
-        Assert.Equal((900, 3, 4), (Prefs.GetInt("Coins"), Prefs.GetInt("openedPenIndex"), Prefs.GetInt("PenIndex")));
+
+        // The player takes the coins on every other level from the third.
+        Assert.Equal((Levels - 1) / 2 * 100, Prefs.GetInt("Coins"));
+        Assert.Equal((3, 4), (Prefs.GetInt("openedPenIndex"), Prefs.GetInt("PenIndex")));
     }
 
     [Fact]
@@ -104,14 +110,14 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void SkippingTheLastLevelReportsTwentyGivesAFullBarsPenAndCoolsDownAcrossARetry()
+    public void SkippingTheLastLevelReportsItsNumberGivesAFullBarsPenAndCoolsDownAcrossARetry()
     {
-        using var app = Open(position: 19, () => Saved.PenBar = 0.8f);
+        using var app = Open(position: Levels - 1, () => Saved.PenBar = 0.8f);
 
         app.Wait(5);
         app.TapToNextPicture("Skip");
-        Assert.Contains("Level_20_Skip", app.Steps());
-        Assert.Equal((0, 21, 0f), (Saved.Position, Saved.ShownLevel, Saved.PenBar));
+        Assert.Contains($"Level_{Levels}_Skip", app.Steps());
+        Assert.Equal((0, Levels + 1, 0f), (Saved.Position, Saved.ShownLevel, Saved.PenBar));
         Assert.True(Saved.WasPenReached(1) && app.Sees("New pen"));
 
         app.WaitUntil("the countdown", () => app.Shows("37"));
