@@ -32,12 +32,13 @@ public sealed partial class NailScene
 
     private void Build()
     {
-        stage.Backdrop("nails/table");
+        stage.Backdrop("nails/table#bare");
         stage.Music("music/dream");
         var table = stage.Canvas("Table", space: CanvasSpace.World);
         table.Require<Canvas>().SortingLayer = SortingLayer.Default;
-        game.hand = table.Plate("Hand", Skin("hand", Skins[0]), new(0, ScroolingControllerWork.HandShownY)).Node;
-        game.finger = table.Plate("Working finger", Skin("finger", Skins[0]), WorkingNail).Hidden().Node;
+        game.hand = table.Plate("Hand", Hand(Skins[0]), new(0, ScroolingControllerWork.HandShownY)).Node;
+        game.finger = table.Plate("Working finger", FingerOnTable(Skins[0]), WorkingNail).Hidden().Node;
+        game.finger.Pivot = (Screen.Center + WorkingNail) / Screen.Size;
         game.step3 = ui.Cover("On to the rings").Hide();
         Tick(game.step3, game.Step3Complete, "next").Node.Add(new WhenShown(() => hint.Tap(game.step3[0])));
 
@@ -63,10 +64,10 @@ public sealed partial class NailScene
         game.handScrool = step.Show();
         foreach (var (index, skin) in Skins.Index())
         {
-            var cell = cells.Cell($"Skin {index + 1}", Skin("hand", skin), color: Palette.Blue.Lighter(0.8f));
+            var cell = cells.Cell($"Skin {index + 1}", Hand(skin), color: Palette.Blue.Lighter(0.8f));
             cell.Node[0].SizeDelta = new(-22);
             var work = cell.Node.Add(new ScroolingControllerWork { commonObject = game.hand, ScroolTick = tick });
-            cell.Clicked = () => work.HandSelection(Skin("finger", skin));
+            cell.Clicked = () => work.HandSelection(FingerOnTable(skin));
         }
 
         cells[0].MarkChosen();
@@ -170,5 +171,9 @@ public sealed partial class NailScene
 
     private static Action PutOn(ScroolingFunctions cell, Node jewel) => cell.Node.MarkChosen + new Action(() => Kit.Sparkle(jewel, 0.7f));
 
-    private static Sprite Skin(string art, string color) => Art.Get($"nails/{art}").With("skin", Color.Hex(color));
+    private static Sprite Hand(string skin) => Art.Get("nails/hand").With("skin", Color.Hex(skin));
+
+    /// <summary>One opaque picture that fills the screen, which is cheaper to draw than a finger over the backdrop.</summary>
+    private static Sprite FingerOnTable(string skin) =>
+        Art.Get("nails/table").With("skin", Color.Hex(skin)).Crop(-Screen.Center.X, -Screen.Center.Y, Screen.Width, Screen.Height);
 }
