@@ -23,4 +23,6 @@ public sealed class SpriteMask : Component
     internal Rect Area => Size is { } size ? new(-Sprite!.Pivot * size, size) : Sprite!.Bounds;
 
     internal Rect WorldArea => Area.Transform(Node.World);
+
+    internal override void DropPixels() => Sprite = Sprite?.Texture is null ? Sprite : null;
 }

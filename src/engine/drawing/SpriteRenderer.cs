@@ -28,6 +28,8 @@ public class SpriteRenderer : Renderer
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
+    internal override void DropPixels() => Sprite = Sprite?.Texture is null ? Sprite : null;
+
     protected internal override void Draw(DrawContext draw)
     {
         if (Sprite is null)

@@ -105,6 +105,12 @@ public abstract class Component : SceneObject
         }
 
         IsDoomed = IsDestroyed = true;
+        DropPixels();
+    }
+
+    /// <summary>Lets go of any texture. A static instance keeps its whole dead scene reachable, and a texture runs to megabytes.</summary>
+    internal virtual void DropPixels()
+    {
     }
 
     internal void Call(Callback callback)

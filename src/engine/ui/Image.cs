@@ -38,6 +38,8 @@ public class Image : Graphic
 
     protected internal override void OnCloned() => wedge = null;
 
+    internal override void DropPixels() => Sprite = Sprite?.Texture is null ? Sprite : null;
+
     protected internal override void Draw(DrawContext draw)
     {
         if (FillAmount <= 0)
