@@ -6,11 +6,19 @@ namespace Quillory.Engine;
 /// </summary>
 public static class Prefs
 {
+    private const int LargestCount = 9_999_999;
+
     private static PreferenceStore Store => Runtime.Current.Storage.Preferences;
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    /// <summary>A number of coins, levels or the like. Whatever the file holds, it is not negative and is safe to add to.</summary>
+    public static int GetCount(string key) => Math.Clamp(GetInt(key), 0, LargestCount);
+
+    /// <summary>A float from 0 to 1, whatever the file holds.</summary>
+    public static float GetShare(string key) => Math.Clamp(GetFloat(key), 0, 1);
 
     public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);
 

@@ -11,10 +11,10 @@ public readonly record struct GalleryRecord(int Index)
 
     public bool HasProgress => Prefs.HasKey(FilledKey);
 
-    public int FilledAreas => Prefs.GetInt(FilledKey);
+    public int FilledAreas => Prefs.GetCount(FilledKey);
 
     /// <summary>From 0 to 1.</summary>
-    public float FilledShare => Prefs.GetFloat(ShareKey);
+    public float FilledShare => Prefs.GetShare(ShareKey);
 
     private string AvailableKey => $"AdPlayed_Gallery_{Index}";
 

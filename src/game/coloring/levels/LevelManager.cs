@@ -117,7 +117,7 @@ public sealed partial class LevelManager : Component
         LevelTextDelegates.changeLevelText?.Invoke(levelIndex);
 
         (IsSpecial, isSpecialUnlock) = (isSpecialUnlock, false);
-        Run(IsSpecial ? LoadSpecialCharacter(Prefs.GetInt("SpecialLevel", PictureLibrary.SpecialId)) : LoadCharacter(characterIndex));
+        Run(IsSpecial ? LoadSpecialCharacter(Saved.SpecialPicture) : LoadCharacter(characterIndex));
 
         var panel = Main.CompletionPanel.instance;
         panel.OnPressNoThanks += UIManager.Instance.LoadCharacter;

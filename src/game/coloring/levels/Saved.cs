@@ -7,17 +7,17 @@ public static class Saved
     public const float PenBarStep = 0.2f;
 
     /// <summary>The place in the level order, from 0.</summary>
-    public static int Position { get => Prefs.GetInt("CHARACTER_ID"); set => Prefs.SetInt("CHARACTER_ID", value); }
+    public static int Position { get => Prefs.GetCount("CHARACTER_ID"); set => Prefs.SetInt("CHARACTER_ID", value); }
 
     /// <summary>The number that the player sees, from 1 and without end.</summary>
-    public static int ShownLevel { get => Prefs.GetInt("SET_LEVEL_NUM"); set => Prefs.SetInt("SET_LEVEL_NUM", value); }
+    public static int ShownLevel { get => Prefs.GetCount("SET_LEVEL_NUM"); set => Prefs.SetInt("SET_LEVEL_NUM", value); }
 
-    public static int Coins { get => Prefs.GetInt("Coins"); set => Prefs.SetInt("Coins", value); }
+    public static int Coins { get => Prefs.GetCount("Coins"); set => Prefs.SetInt("Coins", value); }
 
-    public static float PenBar { get => Prefs.GetFloat("LastFilled"); set => Prefs.SetFloat("LastFilled", value); }
+    public static float PenBar { get => Prefs.GetShare("LastFilled"); set => Prefs.SetFloat("LastFilled", value); }
 
     /// <summary>How many pens the bar has given.</summary>
-    public static int BarPens { get => Prefs.GetInt("openedPenIndex"); set => Prefs.SetInt("openedPenIndex", value); }
+    public static int BarPens { get => Prefs.GetCount("openedPenIndex"); set => Prefs.SetInt("openedPenIndex", value); }
 
     public static int SelectedPen { get => Prefs.GetInt("SelectedPenIndex"); set => Prefs.SetInt("SelectedPenIndex", value); }
 
@@ -28,9 +28,13 @@ public static class Saved
 
     public static bool CameFromSplash { get => IsSet("CameFromSplash"); set => Set("CameFromSplash", value); }
 
+    /// <summary>Kept among the ids of special pictures, which come before the gallery's: any other would leave the easel empty.</summary>
+    public static int SpecialPicture =>
+        Math.Clamp(Prefs.GetInt("SpecialLevel"), PictureLibrary.SpecialId, PictureLibrary.FirstGalleryId - 1);
+
     public static GalleryRecord OpenGalleryPicture
     {
-        get => new(Prefs.GetInt("GalleryCharacterIndex"));
+        get => new(Prefs.GetCount("GalleryCharacterIndex"));
         set => Prefs.SetInt("GalleryCharacterIndex", value.Index);
     }
 

@@ -30,14 +30,14 @@ public sealed partial class UIManager
         Saved.PenHintDue = true;
         Saved.ReachPen(penIndexes[Saved.BarPens]);
         Saved.BarPens++;
-        Prefs.SetInt(BarCounter, Math.Max(Prefs.GetInt(BarCounter), 1) + 1);
+        Prefs.SetInt(BarCounter, Math.Max(Prefs.GetCount(BarCounter), 1) + 1);
         Saved.PenBar = 0;
     }
 
     /// <summary>Unlocks and selects the bar's pen as well.</summary>
     public void GetPen()
     {
-        penManager?.OnPenChange(penIndexes[Math.Max(Prefs.GetInt(BarCounter) - 1, 0)]);
+        penManager?.OnPenChange(penIndexes[Math.Clamp(Prefs.GetCount(BarCounter) - 1, 0, penIndexes.Length - 1)]);
         SetPrefebs();
     }
 

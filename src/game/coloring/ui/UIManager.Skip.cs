@@ -73,7 +73,7 @@ public sealed partial class UIManager
             Saved.Set(SkipIsFresh, false);
         }
 
-        timeRemaining = isCarried ? Saved.SkipCooldown : timerDuration;
+        timeRemaining = isCarried ? Math.Min(Saved.SkipCooldown, timerDuration) : timerDuration;
         UpdateTimerText();
         timerText?.Node.Show();
         Run(RunTimer());

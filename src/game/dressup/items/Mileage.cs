@@ -17,7 +17,7 @@ public sealed class Mileage : Component
     /// <summary>Raised once the list is paid for.</summary>
     public Action? Bought;
 
-    private static int Balance => Prefs.GetInt(CoinsKey);
+    private static int Balance => Prefs.GetCount(CoinsKey);
 
     /// <summary>Buys the list at a price. When coins are short it offers an ad that pays some.</summary>
     public void Pruchase(int coin)

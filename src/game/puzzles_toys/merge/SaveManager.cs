@@ -10,15 +10,15 @@ public sealed class SaveManager : Component
         MonetizationServices.Analytics.AppMetricaEvent(nameof(GameType.MainGame), nameof(GameName.CandyMerge), step);
 
     /// <summary>Coins that were earned and wait to be counted up on the home screen.</summary>
-    public int GetAddCoin() => Prefs.GetInt("acn");
+    public int GetAddCoin() => Prefs.GetCount("acn");
 
     public void SetAddCoin(int coins) => Prefs.SetInt("acn", coins);
 
-    public int GetHighScore() => Prefs.GetInt("hsc");
+    public int GetHighScore() => Prefs.GetCount("hsc");
 
     public void SetHighScore(int score) => Prefs.SetInt("hsc", score);
 
-    public int GetCoin() => Prefs.GetInt("coin");
+    public int GetCoin() => Prefs.GetCount("coin");
 
     public void SetCoin(int coins) => Prefs.SetInt("coin", coins);
 
