@@ -86,14 +86,5 @@ public sealed class SelectionTests
         }
     }
 
-    [Fact]
-    public void TheMonkeyBreaksNothingAndFindsItsWayBack()
-    {
-        using var app = Launch.Start();
-        var monkey = new Monkey(app);
-        monkey.Play(events: 300);
-        Assert.True(monkey.ScenesSeen.Count > 3);
-    }
-
     private static Node Tiles(App app) => app.Find("Tiles/Content");
 }

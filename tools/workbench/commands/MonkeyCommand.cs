@@ -13,6 +13,9 @@ internal static class MonkeyCommand
         using var app = Launch.Start(options);
         var monkey = new Monkey(app);
         monkey.Play(events);
-        Console.WriteLine($"{events} events in {string.Join(", ", monkey.ScenesSeen)}; the selection screen can still be reached.");
+        Console.WriteLine($"{events} events in {monkey.GamesSeen.Count} games ({string.Join(' ', monkey.GamesSeen)}).");
+        Console.WriteLine($"{monkey.EventsWithNewPlacement} with the new ad placement, {monkey.EventsWithFailingAds} with failing ads, "
+            + $"{monkey.EventsOffline} offline.");
+        Console.WriteLine("Nothing threw, and the selection screen can still be reached.");
     }
 }

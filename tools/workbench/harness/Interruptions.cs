@@ -5,6 +5,8 @@ namespace Quillory.Workbench;
 /// <summary>What gets in a player's way in every game. A test that wants to watch one of these removes it from its app.</summary>
 public static class Interruptions
 {
+    public static IEnumerable<Func<App, bool>> All => [SitThroughAd, GiveConsent, CloseRating];
+
     /// <summary>Waits out an ad break, and watches an ad for long enough to earn any reward before closing it.</summary>
     public static bool SitThroughAd(App app)
     {

@@ -10,7 +10,7 @@ public static class Launch
     public static App Start(LaunchOptions? options = null)
     {
         var app = new App(QuilloryApp.Define(), options);
-        app.Interruptions.AddRange(Interruptions.SitThroughAd, Interruptions.GiveConsent, Interruptions.CloseRating);
+        app.Interruptions.AddRange(Interruptions.All);
         return app;
     }
 

@@ -58,8 +58,12 @@ public sealed class DressUpPlayer : IPlayer
 
         app.Choose("Items", "3");
         app.Wait(0.5);
-        app.Shot("sticker offer");
-        app.Tap("Watch");
+        if (app.Sees("Watch"))
+        {
+            app.Shot("sticker offer");
+            app.Tap("Watch");
+        }
+
         app.WaitUntil("the unlocked sticker", () => app.All<DragObject>().Count == 4);
         app.Wait(0.5);
 

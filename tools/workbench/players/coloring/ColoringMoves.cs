@@ -17,6 +17,16 @@ public static class ColoringMoves
         return Level.currentCharacter!;
     }
 
+    /// <summary>Waits for the level. After a gallery picture was left for home, the game comes back with the gallery open over it.</summary>
+    public static void ReachEasel(this App app)
+    {
+        app.WaitForPicture();
+        if (Level.gallerySelectionPanel is { Active: true })
+        {
+            app.Tap("Close");
+        }
+    }
+
     /// <summary>Taps a button that ends the scene, and waits for the next picture.</summary>
     public static Character TapToNextPicture(this App app, string button)
     {

@@ -9,7 +9,7 @@ public sealed class ColoringPlayer : IPlayer
 
     public void Play(App app)
     {
-        app.WaitForPicture();
+        app.ReachEasel();
         for (var played = 0; played < Math.Min(app.Options.Levels, Hueloom.Utils.levels.Length); played++)
         {
             if (LevelManager.Instance.currentCharacter!.Node.Name != $"{Hueloom.Utils.GetLevelIDByIndex(Saved.Position)}")

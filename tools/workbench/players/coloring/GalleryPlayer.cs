@@ -13,9 +13,14 @@ public sealed class GalleryPlayer : IPlayer
 
     public void Play(App app)
     {
-        app.WaitForPicture();
+        app.ReachEasel();
         app.Tap("Gallery");
         Look(app, "gallery");
+        if (new GalleryRecord(GalleryHelper.FreePicture).IsCompleted)
+        {
+            StartOver(app);
+        }
+
         var areas = app.TapToNextPicture(FreePicture).paintAreas;
         Look(app, "gallery picture");
         while (areas.index < areas.PaintAreas.Length / 2)
@@ -34,9 +39,7 @@ public sealed class GalleryPlayer : IPlayer
         app.TapToNextPicture("Next");
         Look(app, "gallery with a finished picture");
 
-        app.Tap(FreePicture);
-        Look(app, "retry offer");
-        app.Tap("Retry");
+        StartOver(app);
         app.TapToNextPicture(FreePicture);
         Look(app, "started over");
         app.FinishArea();
@@ -49,6 +52,13 @@ public sealed class GalleryPlayer : IPlayer
         app.Reveal();
         app.TapToNextPicture("Next");
         app.GoHome();
+    }
+
+    private static void StartOver(App app)
+    {
+        app.Tap(FreePicture);
+        Look(app, "retry offer");
+        app.Tap("Retry");
     }
 
     private static void Look(App app, string step)
