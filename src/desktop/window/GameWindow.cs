@@ -8,6 +8,7 @@ namespace Quillory.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int RestMilliseconds = 100;
+    private const int SettledFrames = 120;
 
     // Some drivers promise vertical sync and do not wait. A cap just above the display's rate only ever slows those.
     private const double SyncedRateCap = 1.02;
@@ -19,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     private bool? syncWanted;
     private bool synced;
     private int stageShown;
+    private int framesInScene;
 
     /// <param name="size">Null for a size that fits the display.</param>
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
@@ -117,16 +119,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game's current frame and puts it on the display.</summary>
     public void ShowGame()
     {
-        var sceneIsNew = stageShown != Scenes.Stage.Id;
+        framesInScene = stageShown == Scenes.Stage.Id ? framesInScene + 1 : 0;
         stageShown = Scenes.Stage.Id;
-        if (sceneIsNew)
+        Show(DrawGame);
+
+        // The old scene's pixels are let go with the new one's first frame, and the work of preparing it a little later.
+        if (framesInScene is 0 or SettledFrames)
         {
             surface.FreeUnused();
-        }
-
-        Show(DrawGame);
-        if (sceneIsNew)
-        {
             Heap.Trim();
         }
     }
