@@ -9,7 +9,8 @@ public sealed class ContentPathTests
     private static readonly string[] Roots = ["art", "sounds", "resources"];
 
     /// <summary>Paths that are built in code or registered at launch, and so have no file.</summary>
-    private static readonly string[] WithoutFile = [PictureLibrary.LevelFolder, PictureLibrary.ExtrasFolder, "Configurations/PrivacyPolicyPanel"];
+    private static readonly string[] WithoutFile =
+        [PictureLibrary.LevelFolder, PictureLibrary.ExtrasFolder, "Configurations/PrivacyPolicyPanel"];
 
     [Fact]
     public void EveryPathInTheCodeLeadsToContent()
@@ -21,7 +22,7 @@ public sealed class ContentPathTests
 
         // A text may be only the start of a path, to which a number or a name is added.
         Assert.Contains("music/playroom", asked);
-        Assert.Empty(asked.Where(text => !known.Exists(path => path.StartsWith(text.Split('?')[0], StringComparison.Ordinal))).ToList());
+        Assert.All(asked, text => Assert.Contains(known, path => path.StartsWith(text.Split('?')[0], StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -76,13 +77,15 @@ public sealed class ContentPathTests
         Assert.Empty(paths.Where(path => Resources.Sprite(path) is null).ToList());
     }
 
-    private static Dictionary<string, string> Entries(string index) => Json.FromJson<Dictionary<string, string>>(Content.ReadText(index)!)!;
+    private static Dictionary<string, string> Entries(string index) =>
+        Json.FromJson<Dictionary<string, string>>(Content.ReadText(index)!)!;
 
     /// <summary>What can be asked for under a root: its files, the elements of its pictures, and its named sprites.</summary>
     private static IEnumerable<string> PathsUnder(string root) => Content.Files(root, deep: true).SelectMany(file =>
     {
         var path = Path.ChangeExtension(file[(root.Length + 1)..], null);
-        return file.EndsWith("/sprites.json", StringComparison.Ordinal) ? Entries(file).Keys.Select(name => path[..^"sprites".Length] + name)
+        return file.EndsWith("/sprites.json", StringComparison.Ordinal)
+            ? Entries(file).Keys.Select(name => path[..^"sprites".Length] + name)
             : Regex.Matches(Content.ReadText(file)!, """ id="([^"]+)""").Select(id => $"{path}#{id.Groups[1]}").Append(path);
     });
 }

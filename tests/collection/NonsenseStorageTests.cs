@@ -48,6 +48,7 @@ public sealed class NonsenseStorageTests
         {
             Prepare = () =>
             {
+                Hueloom.Saved.ShownLevel = Hueloom.UIManager.FirstLevelWithRewards;
                 Prefs.SetFloat("LastFilled", 3e38f);
                 Prefs.SetInt(counter, nonsense);
             },

@@ -12,7 +12,8 @@ internal sealed record Surroundings(string Sounds, string Tweens, string KeptObj
         app.Wait(4);
         return new(
             List(Audio.Playing),
-            List(Quillory.Engine.Tweens.Playing.Where(tween => tween.Target.Home?.IsInside(Scenes.Stage) != true).Select(tween => $"{tween.Target}")),
+            List(Quillory.Engine.Tweens.Playing
+                .Where(tween => tween.Target.Home?.IsInside(Scenes.Stage) != true).Select(tween => $"{tween.Target}")),
             List(app.Runtime.Kept.Children.Select(node => node.Name).Where(name => !MayStay.Contains(name))),
             $"time x{Time.Scale}, volume {Audio.Volume}, paused {Audio.Paused}, "
             + $"buses {Audio.GetDecibels("BGM")} {Audio.GetDecibels("SFX")}, frame rate {Screen.TargetFrameRate}, "

@@ -56,9 +56,9 @@ public sealed class Weather(Random dice)
     }
 
     private AdAnswers AnyAnswers() =>
-        new() { interstitial = AnyAnswer(), rewarded = AnyAnswer(), appOpen = AnyAnswer(), banner = AnyAnswer(), mrec = AnyAnswer() };
+        new() { interstitial = Any(), rewarded = Any(), appOpen = Any(), banner = Any(), mrec = Any() };
 
-    private AdAnswer AnyAnswer() => Answers[dice.Next(Answers.Length)];
+    private AdAnswer Any() => Answers[dice.Next(Answers.Length)];
 
     private void Publish() => ServiceAnswers.Write(Json.ToJson(settings));
 }
