@@ -9,7 +9,7 @@ public sealed class PaceTests
     [InlineData("apple", 800, 500)]
     [InlineData("owl", 800, 500)]
     [InlineData("castle", 800, 500)]
-    [InlineData("car", 2000, 1000)]
+    [InlineData("car", 1300, 900)]
     public void EveryAreaLargeOrSmallIsThreeToTenSecondsOfScribbling(string picture, float swing, float drift)
     {
         using var app = Open(PictureCatalogue.Current.LevelPictures.IndexOf(picture));

@@ -14,6 +14,7 @@ public sealed class PictureTests
         var levels = catalogue.LevelPictures.ConvertAll(PictureLibrary.Read);
         var gallery = catalogue.gallery.ConvertAll(entry => PictureLibrary.Read(entry.picture));
 
+        Assert.True(levels.Count >= 20);
         Assert.Distinct(catalogue.LevelPictures);
         Assert.Equal(levels.Count, Resources.Texts("Categories/TestFolder/Words").Sum(text => text.Trim().Split('\n').Length));
         Assert.True(levels.Count(picture => picture.HasSlips) >= 2);

@@ -3,14 +3,6 @@ namespace Quillory.Hueloom;
 /// <summary>Builds the object tree of a picture: as a level, as a gallery picture, or as the special one.</summary>
 public static partial class PictureTemplates
 {
-    // An area as large as this square gets the whole brush and the pen's whole speed. Both shrink with a smaller area's
-    // side, so that every area is about the same few seconds of scribbling.
-    private const float FullSizeSide = 480 * Easel.Unit;
-    private const float FullPenSpeed = 1200 * Easel.Unit;
-
-    /// <summary>Done comes well before the last specks are found; the fill takes care of those.</summary>
-    private const float PaintedEnough = 0.87f;
-
     /// <summary>The part of the screen that is clear of the model card and the buttons, measured from the middle.</summary>
     private static readonly Vector2 ClearScreen = new(510, 620);
 
@@ -76,15 +68,15 @@ public static partial class PictureTemplates
         var indicator = node.Child("Indicator").Hide();
         indicator.Add(new PatternRenderer { SortingOrder = Easel.IndicatorOrder });
         indicator.Add<PaintIndication>();
-        var fineness = Math.Min(1, MathF.Sqrt(area.Surface) / FullSizeSide);
+        var pace = new Pace(area.Surface);
         return node.Add(new PaintArea
         {
             MidPoint = node.Child("Middle", area.Middle),
             Indication = indicator,
             colors = area.Colors,
-            maxRatio = PaintedEnough,
-            BrushScale = fineness,
-            PenSpeed = fineness * FullPenSpeed,
+            maxRatio = Pace.PaintedEnough,
+            BrushScale = pace.BrushScale,
+            PenSpeed = pace.PenSpeed,
             CameraOffSet = ViewAround(area.Mesh.Bounds.Center, picture) - PaintArea.SizeToFit(area.Mesh.Bounds),
         });
     }
