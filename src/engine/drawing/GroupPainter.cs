@@ -168,7 +168,8 @@ internal sealed class GroupPainter
             return;
         }
 
-        if (inside && end == first + 1 && leader is SpriteRenderer { IsPlain: true } picture && masks.TrueForAll(static mask => mask.IsDisc))
+        if (inside && end == first + 1 && leader is SpriteRenderer { IsPlain: true } picture
+            && masks.TrueForAll(static mask => mask.IsDisc))
         {
             PaintInDiscs(picture, group.Items[first]);
             return;

@@ -5,7 +5,7 @@ public static partial class PictureTemplates
 {
     private static readonly Template RevealDot = new("dummyTexture", dot =>
     {
-        dot.Scaled(0.5f).Add(new SpriteMask { Sprite = "ui/circle", Size = new(250 * Easel.Unit), IsDisc = true });
+        dot.Scaled(0.5f).Add(new SpriteMask { Sprite = "ui/circle", Size = new(230 * Easel.Unit), IsDisc = true });
         dot.Add(new CircleCollider { Radius = 108 * Easel.Unit, IsTrigger = true });
     });
 
