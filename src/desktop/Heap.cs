@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Quillory.Desktop;
@@ -11,8 +12,15 @@ internal static unsafe class Heap
             ? (delegate* unmanaged<nuint, int>)trim
             : null;
 
-    public static void Trim()
+    /// <param name="compact">Also collects and compacts the managed heap, whose holes would otherwise stay committed.</param>
+    public static void Trim(bool compact = false)
     {
+        if (compact)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         if (MallocTrim is not null)
         {
             Task.Run(static () => MallocTrim(0));

@@ -11,7 +11,7 @@ internal static class Program
         ("open", "GAME [--data-dir DIR] [--size WxH]", OpenCommand.Run),
         ("sheet", "FOLDER OUT.png", SheetCommand.Run),
         ("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
-        ("bench", "[GAME...] [--json] [--levels N|all]", BenchCommand.Run),
+        ("bench", "[GAME...] [--json] [--levels N|all] [--rounds N]", BenchCommand.Run),
     ];
 
     private static int Main(string[] args)

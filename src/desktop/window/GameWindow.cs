@@ -127,7 +127,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (framesInScene is 0 or SettledFrames)
         {
             surface.FreeUnused();
-            Heap.Trim();
+            Heap.Trim(compact: framesInScene == SettledFrames);
         }
     }
 

@@ -17,6 +17,7 @@ internal static class BenchCommand
     {
         var json = arguments.Flag("--json");
         var levels = arguments.Number("--levels", UsualLevels);
+        var rounds = arguments.Number("--rounds", 1);
         var names = arguments.Words();
 
         // The floor's first frame counts from the start of the process, less the wait for a display of our own.
@@ -28,7 +29,20 @@ internal static class BenchCommand
 
         var players = names.Count == 0 ? Players.All() : [.. names.Distinct().Select(Players.Named)];
         var games = players.ToDictionary(player => player.Game, player => Measure(window, player, levels));
-        Console.WriteLine(json ? ToJson(floor, games) : ToTable(window, floor, games));
+
+        // Later rounds only show whether memory keeps growing: the first round's times stand.
+        List<double> memory = [Figures.MemoryMb];
+        for (var round = 2; round <= rounds; round++)
+        {
+            foreach (var player in players)
+            {
+                Measure(window, player, levels);
+            }
+
+            memory.Add(Figures.MemoryMb);
+        }
+
+        Console.WriteLine(json ? ToJson(floor, games, memory) : ToTable(window, floor, games, memory));
     }
 
     private static GameFigures Measure(GameWindow window, IPlayer player, int levels)
@@ -44,7 +58,7 @@ internal static class BenchCommand
         return recorder.Sum();
     }
 
-    private static string ToJson(Floor floor, Dictionary<string, GameFigures> games) => JsonSerializer.Serialize(new
+    private static string ToJson(Floor floor, Dictionary<string, GameFigures> games, List<double> memory) => JsonSerializer.Serialize(new
     {
         floor = new { median_ms = Round(floor.MedianMs), first_frame_ms = Round(floor.FirstFrameMs), memory_mb = Round(floor.MemoryMb) },
         games = games.ToDictionary(game => game.Key, game => new
@@ -54,16 +68,24 @@ internal static class BenchCommand
             open_ms = Round(game.Value.OpenMs),
             alloc_bytes_per_frame = game.Value.AllocBytesPerFrame,
             frames = game.Value.Frames,
+            selection_mb = Round(game.Value.SelectionMb),
             memory_mb = Round(game.Value.MemoryMb),
         }),
+        rounds_memory_mb = memory.Select(Round),
     });
 
-    private static string ToTable(GameWindow window, Floor floor, Dictionary<string, GameFigures> games) => string.Join('\n',
-    [
-        $"floor ({window.Description}): {floor.MedianMs:0.00} ms a frame, first frame {floor.FirstFrameMs:0} ms, {floor.MemoryMb:0} MB",
-        "game          median ms  x floor   p99 ms  x floor  open ms  bytes/frame  frames     MB  over budget",
-        .. games.Select(game => Row(game.Key, game.Value, floor)),
-    ]);
+    private static string ToTable(GameWindow window, Floor floor, Dictionary<string, GameFigures> games, List<double> memory)
+    {
+        string[] lines =
+        [
+            $"floor ({window.Description}): {floor.MedianMs:0.00} ms a frame, first frame {floor.FirstFrameMs:0} ms, {floor.MemoryMb:0} MB",
+            "game          median ms  x floor   p99 ms  x floor  open ms  bytes/frame  frames     MB  over budget",
+            .. games.Select(game => Row(game.Key, game.Value, floor)),
+            $"memory on the selection screen before the first game: {games.Values.First().SelectionMb:0} MB",
+            $"memory after each round: {string.Join(", ", memory.Select(megabytes => $"{megabytes:0} MB"))}",
+        ];
+        return string.Join('\n', lines);
+    }
 
     private static string Row(string name, GameFigures game, Floor floor) =>
         $"{name,-13} {game.MedianMs,9:0.00} {game.MedianMs / floor.MedianMs,8:0.0} {game.P99Ms,8:0.00} {game.P99Ms / floor.MedianMs,8:0.0}"
