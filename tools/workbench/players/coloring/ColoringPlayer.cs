@@ -10,12 +10,10 @@ public sealed class ColoringPlayer : IPlayer
     public void Play(App app)
     {
         app.ReachEasel();
-        for (var played = 0; played < Math.Min(app.Options.Levels, Hueloom.Utils.levels.Length); played++)
+        var levels = Math.Min(app.Options.Levels, Hueloom.Utils.levels.Length);
+        for (var played = 0; played < levels; played++)
         {
-            if (LevelManager.Instance.currentCharacter!.Node.Name != $"{Hueloom.Utils.GetLevelIDByIndex(Saved.Position)}")
-            {
-                throw new PlayException($"Level {Saved.ShownLevel} shows a stand-in picture: its own is missing or was refused.");
-            }
+            ExpectOwnPicture();
 
             app.Wait(1);
             app.Shot($"level {Saved.ShownLevel}");
@@ -31,10 +29,31 @@ public sealed class ColoringPlayer : IPlayer
             app.WaitForPicture();
         }
 
+        if (levels == Hueloom.Utils.levels.Length)
+        {
+            // After the last picture the order starts again from the first.
+            if (Saved.Position != 0)
+            {
+                throw new PlayException($"Level {Saved.ShownLevel} is at position {Saved.Position}, not back at the first picture.");
+            }
+
+            ExpectOwnPicture();
+            app.Wait(1);
+            app.Shot($"level {Saved.ShownLevel} is the first again");
+        }
+
         app.Tap("Pens");
         app.Wait(0.5);
         app.Shot("pens");
         app.Tap("Close");
         app.GoHome();
+    }
+
+    private static void ExpectOwnPicture()
+    {
+        if (LevelManager.Instance.currentCharacter!.Node.Name != $"{Hueloom.Utils.GetLevelIDByIndex(Saved.Position)}")
+        {
+            throw new PlayException($"Level {Saved.ShownLevel} shows a stand-in picture: its own is missing or was refused.");
+        }
     }
 }
