@@ -20,14 +20,27 @@ public sealed class DressUpPlayer : IPlayer
         app.FramePhoto();
         Decorate(app);
         app.Tap("Screenshot");
+        var photographed = WhatSheWears(app.Find<DressUp_SceneManager>().dresses);
         app.Tap("Capture");
         app.WaitForWin();
         app.Tap("Gallery");
         app.WaitForAlbum();
+        app.WaitUntil("her in the album", () => app.All<Character>().Any(doll => Shown(doll).SequenceEqual(photographed)));
         app.Shot("album");
         app.Tap("Album/Close");
         app.GoHome();
     }
+
+    /// <summary>The item in each slot, as the album names it.</summary>
+    private static List<string> WhatSheWears(RandomDresses doll)
+    {
+        var parts = doll.Parent.Children.Take(Doll.BackgroundSlot).Select(part => part.ActiveInHierarchy ? part.Worn() : null);
+        return [.. parts.Append(doll.bg?.Get<Image>()?.Sprite).Select(Named)];
+    }
+
+    private static IEnumerable<string> Shown(Character doll) => doll.characterParts.Take(Doll.SlotCount).Select(part => Named(part.Sprite));
+
+    private static string Named(Sprite? sprite) => sprite?.Name ?? Doll.EmptyChoice;
 
     private static void DressThroughEveryStep(App app)
     {
