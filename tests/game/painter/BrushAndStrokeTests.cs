@@ -1,4 +1,5 @@
 using Quillory.Painter;
+using static Quillory.Tests.Painter.Easel;
 
 namespace Quillory.Tests.Painter;
 
@@ -40,6 +41,20 @@ public class BrushAndStrokeTests
 
         Assert.Equal(256, Move(stroke, 10_000).Length);
         Assert.Equal([10_001, 10_002, 10_003], Move(stroke, 10_003));
+    }
+
+    [Fact]
+    public void StampsAreNeverCloserThanThreeQuartersOfAPixel()
+    {
+        // White on red: one stamp at half strength leaves green at 127, a second would raise it to 191.
+        using var easel = new Easel(new Paint { spacingFraction = 0, flow = 0.5f, autoFill = false }, Row(21, Red));
+        var pixelOnScreen = Camera.Main.WorldToScreen(new(easel.Renderer.Bounds.Size.X / 20, 0)).X - Screen.Center.X;
+
+        easel.App.Press(Screen.Center);
+        easel.App.MoveTo(Screen.Center + new Vector2(1.4f * pixelOnScreen, 0), speed: 600);
+        easel.App.Release();
+
+        Assert.Equal([127, 127, 0], Enumerable.Range(10, 3).Select(x => easel.Shown[x, 0].G));
     }
 
     private static double[] Move(Stroke stroke, float x)

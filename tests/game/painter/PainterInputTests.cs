@@ -30,6 +30,7 @@ public class PainterInputTests
         Assert.Equal(soundsBesideTheCanvas, easel.Sound.IsPlaying);
         app.Release();
         Assert.False(easel.Sound.IsPlaying);
+        Assert.Single(app.LogLines, line => line == "SoundStop");
     }
 
     [Theory]

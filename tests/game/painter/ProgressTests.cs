@@ -59,6 +59,25 @@ public class ProgressTests
         Assert.Equal(13, easel.Shown[needed, 0].A);
         Assert.Equal([needed / 100f], easel.Completions);
         Assert.False(tool.Enabled);
+        Assert.Contains("[Paint] Eraser progress reached 90% (ready for next part).", easel.App.LogLines);
+    }
+
+    [Fact]
+    public void ARevealCountsOnlyWhereTheDesignShows()
+    {
+        Color32[] middleThird = [.. Row(10, default), .. Row(10, Red), .. Row(10, default)];
+        using var easel = new Easel(new HairSaloon.Paint(), Row(30, White), middleThird);
+
+        easel.Stamp(0, 10);
+        easel.Stamp(20, 10);
+        easel.App.Step();
+        Assert.Equal((0, White), (easel.Reported, easel.Shown[5, 0]));
+
+        easel.Stamp(10, 8);
+        Assert.Empty(easel.Completions);
+        easel.Stamp(18);
+        Assert.Equal([1f], easel.Completions);
+        Assert.Equal(Red, easel.Shown[19, 0]);
     }
 
     [Fact]

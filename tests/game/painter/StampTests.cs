@@ -87,6 +87,19 @@ public class StampTests
         Assert.Equal([0, 50, 100, 150, 0], Reds(5, tiling: 1, offset: 0));
         Assert.Equal([50, 150, 50, 150, 50], Reds(5, tiling: 2, offset: 0.25f));
         Assert.Equal([100], Reds(1, tiling: 1, offset: -0.5f));
+        Assert.All(OverlaySampler.Resample(TextureOf([Red]), 3, 2, Vector2.One, default), pixel => Assert.Equal(Red, pixel));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 127)]
+    [InlineData(1, 0)]
+    public void AnEraserLowersOnlyTheAlpha(float flow, byte alpha)
+    {
+        using var easel = new Easel(new Paint { eraser = true, flow = flow }, [new(10, 20, 30, 255)]);
+
+        easel.Stamp(0);
+
+        Assert.Equal(new Color32(10, 20, 30, alpha), easel.Shown[0, 0]);
     }
 
     [Fact]
@@ -149,5 +162,23 @@ public class StampTests
         easel.Painter.onProgressChanged += _ => Assert.True(easel.Painter.Canvas!.Dirty.IsEmpty);
         easel.Stamp(10, 80);
         Assert.Single(easel.Completions);
+    }
+
+    [Theory]
+    [InlineData(0, 5, 7)]
+    [InlineData(5, 5, 7)]
+    [InlineData(60, 0, 2)]
+    public void UploadsComeAsOftenAsAskedButNoLessThanTenTimesASecond(float fps, int quietFrames, int byFrames)
+    {
+        using var easel = new Easel(new HairSaloon.Paint { color = Red, applyFps = fps, minUploadArea = 1 }, Row(10, White));
+        easel.Stamp(0);
+        easel.App.Step();
+        var uploads = easel.Shown.Version;
+
+        easel.Stamp(1);
+        easel.App.Step(quietFrames);
+        Assert.Equal(uploads, easel.Shown.Version);
+        easel.App.Step(byFrames - quietFrames);
+        Assert.Equal(uploads + 1, easel.Shown.Version);
     }
 }

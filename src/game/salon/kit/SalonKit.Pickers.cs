@@ -9,6 +9,12 @@ public static partial class SalonKit
     private const int LockEvery = 3;
     private const float TrayHiddenY = -160;
 
+    /// <summary>So many cells show at once, and a longer picker scrolls.</summary>
+    private const int CellsInView = 6;
+    private const float TrayLength = 1060;
+    private const float RowWidth = 1012;
+    private const float PickerGap = 14;
+
     /// <summary>A hidden tray of items, which slides in when it is shown.</summary>
     /// <param name="canvas">Where it goes.</param>
     /// <param name="name">The tray's name.</param>
@@ -20,7 +26,7 @@ public static partial class SalonKit
         this Node canvas, string name, IEnumerable<string> names, Func<string, T> makeItem, Action<T> tapped, Action<Node> arrived)
         where T : LockableItem
     {
-        var view = canvas.Picker(name);
+        var view = canvas.Picker(name, length: TrayLength, cell: (RowWidth / CellsInView) - PickerGap);
         var tray = view.Node.Parent!.Hide();
         var hint = tray.HintHand();
         foreach (var itemName in names)
