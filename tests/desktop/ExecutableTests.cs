@@ -8,6 +8,10 @@ public sealed class ExecutableTests : IDisposable
 {
     private const string WithOpenGl = "SDL_OPENGL_LIBRARY=libGL.so.1";
 
+    // Lines that the home and the selection screen log as they open.
+    private const string HomeLine = "Application.targetFrameRate";
+    private const string SelectionLine = "Tamsor : ";
+
     // Wider than the game, so that the click has to find its way past a side bar.
     private static readonly WindowSize Window = new(500, 640);
 
@@ -36,7 +40,7 @@ public sealed class ExecutableTests : IDisposable
         var console = game.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
         WaitUntil("the window to show the privacy gate", () => LikenessTo(gate) > 0.9);
 
-        Start("xdotool", "mousemove", $"{accept.X:0}", $"{accept.Y:0}", "click", "1").WaitForExit();
+        Click(accept);
         WaitUntil("the gate to go", () => LikenessTo(gate) < 0.5);
 
         AssertRefuses(StartGame(), "another copy is already running");
@@ -50,6 +54,34 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain("EXCEPTION", File.ReadAllText(folder["data/log.txt"]));
     }
 
+    [Fact(Skip = "Needs Xvfb and xdotool.", SkipUnless = nameof(OnLinux))]
+    public void AFirstLaunchGoesFromTheGateThroughHomeToTheSelectionAndASecondSkipsTheGate()
+    {
+        var (gate, accept) = TheGateHeadless();
+        var play = HeadlessPointOf("Play", app => app.Tap("Accept"));
+        display = new VirtualDisplay(Window.Width, Window.Height, folder.Root);
+        var game = StartGame(WithOpenGl, "--verbose");
+        WaitUntil("the window to show the privacy gate", () => LikenessTo(gate) > 0.9);
+        Click(accept);
+        WaitUntil("the home screen", () => TimesLogged(HomeLine) == 1);
+        Thread.Sleep(1000); // The line is written as the home screen starts; let it draw and settle.
+        Click(play);
+        WaitUntil("the selection screen", () => TimesLogged(SelectionLine) == 1);
+        Quit(game);
+
+        var likeness = 0.0;
+        Quit(StartGame(WithOpenGl, "--verbose"), () =>
+        {
+            likeness = Math.Max(likeness, LikenessTo(gate));
+            return TimesLogged(HomeLine) == 2;
+        });
+        Assert.InRange(likeness, 0, 0.5);
+        Assert.Single(
+            File.ReadLines(folder["data/analytics.jsonl"]),
+            line => line.Contains("appmetrica") && line.Contains("\"PrivacyPolicy\":\"Show\""));
+        Assert.DoesNotContain("EXCEPTION", File.ReadAllText(folder["data/log.txt"]));
+    }
+
     [Fact(Skip = "Other systems always have a display.", SkipUnless = nameof(OnLinux))]
     public void WithoutADisplayItSaysSo() => AssertRefuses(StartGame(), "cannot open a window");
 
@@ -57,8 +89,39 @@ public sealed class ExecutableTests : IDisposable
     {
         using var app = Launch.Start();
         app.Wait(1);
-        var share = App.Aim(app.Find("Accept")) / Screen.Size;
-        return (app.Screenshot(Window.Picture.Height / Screen.Height), Window.Picture.PointAt(new(share.X, 1 - share.Y)));
+        return (app.Screenshot(Window.Picture.Height / Screen.Height), PointInWindow(app, "Accept"));
+    }
+
+    /// <summary>Where a button shows in the window, found in a headless launch after some steps.</summary>
+    private static Vector2 HeadlessPointOf(string button, Action<App> steps)
+    {
+        using var app = Launch.Start();
+        steps(app);
+        return PointInWindow(app, button);
+    }
+
+    private static Vector2 PointInWindow(App app, string button)
+    {
+        var share = App.Aim(app.Find(button)) / Screen.Size;
+        return Window.Picture.PointAt(new(share.X, 1 - share.Y));
+    }
+
+    private void Click(Vector2 point) => Start("xdotool", "mousemove", $"{point.X:0}", $"{point.Y:0}", "click", "1").WaitForExit();
+
+    private int TimesLogged(string text) =>
+        File.Exists(folder["data/log.txt"]) ? File.ReadLines(folder["data/log.txt"]).Count(line => line.Contains(text)) : 0;
+
+    /// <summary>Waits for a running game to get somewhere, then stops it as a user would.</summary>
+    private static void Quit(Process game, Func<bool>? arrived = null)
+    {
+        if (arrived is not null)
+        {
+            WaitUntil("the game to arrive", arrived);
+        }
+
+        Posix.Signal(game, Posix.Terminate);
+        WaitUntil("the game to leave", () => game.HasExited);
+        Assert.Equal(0, game.ExitCode);
     }
 
     private static void AssertRefuses(Process game, string reason)
