@@ -28,6 +28,7 @@ public class LipArtTests
         app.DoubleTap(game.lipStickComplete);
         app.TapCell("Charms", "star");
         app.TapCell("Charms", "flower");
+        Assert.InRange(game.miniParticals.Count, 1, game.miniParticals.Burst);
         if (newPlacement)
         {
             app.Interruptions.Remove(Interruptions.SitThroughAd);

@@ -5,27 +5,31 @@ namespace Quillory.Tests.Salon;
 
 public class NailArtTests
 {
-    private static readonly (string Bottle, string Color, string Gem)[] Looks =
+    private static readonly (string Bottle, string Color, string Gem, string Sticker)[] Looks =
     [
-        ("1 (1)", "#EE3F5E", "diamond"), ("1 (5)", "#FFD23D", "ruby"), ("1 (7)", "#2DB876", "topaz"),
-        ("1 (9)", "#6EC3FF", "emerald"), ("1 (12)", "#54307A", "flower"),
+        ("1 (1)", "#EE3F5E", "diamond", "cat"), ("1 (5)", "#FFD23D", "ruby", "bow"), ("1 (7)", "#2DB876", "topaz", "star"),
+        ("1 (9)", "#6EC3FF", "emerald", "daisy"), ("1 (12)", "#54307A", "flower", "ladybird"),
     ];
+
+    /// <summary>A spot of a nail that the gem and the sticker leave uncovered.</summary>
+    private static readonly Vector2 NearTheTip = new(0, 250);
 
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void EveryNailKeepsItsOwnPaintAndGemIntoTheFrame(bool newPlacement, int seed)
+    public void EveryNailKeepsItsOwnPaintAndDecorationsIntoTheFrame(bool newPlacement, int seed)
     {
         using var app = At(Games.Nails, newPlacement, seed);
         var game = app.Find<NailGame_Manager>();
         var places = game.hand.Children.ToDictionary(child => child, child => child.LocalPosition);
         NailsPlayer.ChooseHand(app);
         List<Node> opened = [];
-        foreach (var (bottle, _, gem) in Looks)
+        foreach (var (bottle, _, gem, sticker) in Looks)
         {
             opened.Add(NailsPlayer.OpenNail(app));
             NailsPlayer.PaintNail(app, "colors", bottle);
             NailsPlayer.Decorate(app, "gems", gem);
+            NailsPlayer.Decorate(app, "stickers", sticker);
             app.DoubleTap(app.Find("Done"));
         }
 
@@ -42,14 +46,16 @@ public class NailArtTests
         app.Wait(9);
         Assert.True(game.hand.IsInside(app.Find("Work")));
         Assert.Equal(places.Keys, game.hand.Children);
-        foreach (var (nail, (_, color, gem)) in opened.Zip(Looks))
+        foreach (var (nail, (_, color, gem, sticker)) in opened.Zip(Looks))
         {
             Assert.True(Vector2.Distance(places[nail], nail.LocalPosition) < 0.5f, $"{nail} is out of place.");
-            Assert.True(LipArtTests.IsNear(Color.Hex(color), app.ColorAt(nail.ToScreen(new(20, 140)))), $"{nail} lost its paint.");
-            Assert.Equal(gem, nail.Find("Decorations/Gem")!.Require<Image>().Sprite!.Name);
+            Assert.True(LipArtTests.IsNear(Color.Hex(color), app.ColorAt(nail.ToScreen(NearTheTip))), $"{nail} lost its paint.");
+            var placed = nail.Find("Decorations/Sticker")!;
+            Assert.Equal((gem, sticker), (Shown(nail.Find("Decorations/Gem")!), Shown(placed)));
+            Assert.True(Math.Abs(placed.LocalRotation) > 1 && placed.Scale.X > 1.6f, $"The {sticker} on {nail} was not turned and enlarged.");
         }
 
-        Assert.Equal(("heart", "pearls"), (Shown(app, "Extras/Ring"), Shown(app, "Extras/Bracelet")));
+        Assert.Equal(("heart", "pearls"), (Shown(app.Find("Extras/Ring")), Shown(app.Find("Extras/Bracelet"))));
         Assert.Equal(["Start", .. Activities(5), "Complete"], app.ReportedSteps("MainGame", "NailArt"));
         Assert.Single(app.EventNames(), "NailArt_Complete");
 
@@ -203,5 +209,5 @@ public class NailArtTests
 
     private static Color32[] Pixels(Node paint) => paint.Require<SpriteRenderer>().Sprite!.ToTexture().Pixels;
 
-    private static string Shown(App app, string path) => app.Find(path).Require<Image>().Sprite!.Name;
+    private static string Shown(Node picture) => picture.Require<Image>().Sprite!.Name;
 }

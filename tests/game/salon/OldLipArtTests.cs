@@ -14,6 +14,9 @@ public class OldLipArtTests
         using var app = At(Games.LipsClassic, newPlacement: true);
         var (game, player) = (app.Find<LipArt_Manager>(), new LipsClassicPlayer());
         app.Interruptions.Remove(Interruptions.SitThroughAd);
+
+        // The painters' colour is shared with the nail game, and a green left there must not tint these lips.
+        Paint.color = Color.Hex("#2DB876");
         player.PlayToTheEnd(app, lipstick, "crown");
 
         var portrait = Assert.Single(game.completionContainer.Children);

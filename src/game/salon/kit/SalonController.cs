@@ -23,6 +23,9 @@ public abstract class SalonController(GameName game) : SalonGame(game)
 
     protected virtual float BarInSeconds => 1;
 
+    /// <summary>Whether a task burst starts again while the last one is still in the air.</summary>
+    protected virtual bool BurstRestarts => true;
+
     protected abstract SoundHolder? SoundHolder { get; }
 
     public override void ReportPaintProgress(SpritePainter painter, float progress01) => progressBar.FillAmount = progress01;
@@ -30,8 +33,12 @@ public abstract class SalonController(GameName game) : SalonGame(game)
     /// <summary>The burst and the chime of a finished task.</summary>
     public void MiniParticles()
     {
-        miniParticals.Stop();
-        miniParticals.Play();
+        if (BurstRestarts || !miniParticals.IsPlaying)
+        {
+            miniParticals.Stop();
+            miniParticals.Play();
+        }
+
         SoundHolder?.PlayTaskCompleteSound();
     }
 

@@ -44,6 +44,8 @@ public sealed partial class NewLipArt_Manager() : SalonController(GameName.LipAr
 
     protected override float BarInSeconds => 0.5f;
 
+    protected override bool BurstRestarts => false;
+
     protected override SoundHolder? SoundHolder => SoundManager.instance;
 
     /// <summary>Every lipstick starts again from the bare lips.</summary>

@@ -26,7 +26,7 @@ public sealed class LipsClassicPlayer : IPlayer
         app.TapCell("Charms", charm);
         app.Wait(1);
         app.Shot("charm");
-        app.Tap("Tick");
+        app.DoubleTap(app.Find("Tick"));
         app.WaitForWin();
     }
 

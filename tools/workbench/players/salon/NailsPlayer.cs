@@ -71,8 +71,8 @@ public sealed class NailsPlayer : IPlayer
         app.Tap($"Cells/{decoration}");
         var placed = App.Aim(RotateWithSlider.targetObject!);
         app.Drag(placed, placed + new Vector2(15, 30));
-        app.Drag(App.Aim(app.Find("turn/Knob")), App.Aim(app.Find("turn")) + new Vector2(0, 20));
-        app.Drag(App.Aim(app.Find("size/Knob")), App.Aim(app.Find("size")) + new Vector2(0, 80));
+        app.Drag(App.Aim(app.Find("turn/Knob")), App.Aim(app.Find("turn")) + new Vector2(0, 90));
+        app.Drag(App.Aim(app.Find("size/Knob")), App.Aim(app.Find("size")) + new Vector2(0, 150));
         app.Shot(tab);
     }
 
@@ -90,8 +90,7 @@ public sealed class NailsPlayer : IPlayer
         app.Tap("Bracelets/Tick");
         app.Wait(1.2);
         app.Shot("viewfinder");
-        app.Tap("Photo");
-        app.Step(2);
+        app.DoubleTap(app.Find("Photo"));
         app.Shot("flash");
     }
 }
