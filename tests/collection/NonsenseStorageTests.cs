@@ -11,12 +11,26 @@ public sealed class NonsenseStorageTests
         "GalleryCharacter_#_Filled", "GalleryCharacter_#_Percentage", "GalleryCharacter_#_Completed", "GalleryCharacter_#_Retry",
     ];
 
+    // Some keys are put together as the game runs, such as a picker's folder and an item's name: a fresh round of
+    // every game shows them.
+    private static readonly Lazy<string[]> StoredByPlay = new(() =>
+    {
+        using var folder = new ScratchFolder();
+        using (var app = Launch.AtSelection(new() { DataDirectory = folder.Root }))
+        {
+            PlayEveryGame(app);
+        }
+
+        return [.. Json.ToMap(File.ReadAllText(folder["preferences.json"])).Keys];
+    });
+
     /// <summary>Any one-word text of the code may be a key, and so may the path of any picker item.</summary>
     private static IEnumerable<string> Keys =>
     [
         .. GameTexts.All.Where(text => Regex.IsMatch(text, @"^\w+$")),
         .. from key in NumberedKeys from number in Enumerable.Range(0, 20) select key.Replace("#", $"{number}"),
         .. from folder in GameTexts.All where folder.EndsWith('/') from item in Enumerable.Range(1, 6) select folder + item,
+        .. StoredByPlay.Value,
     ];
 
     [Theory]
@@ -31,12 +45,7 @@ public sealed class NonsenseStorageTests
         using var app = Launch.AtSelection(new() { DataDirectory = folder.Root });
         Assert.True(Prefs.HasKey("Morrowvane"));
 
-        foreach (var player in Players.All())
-        {
-            app.Open(Games.WithId(player.Tile)!);
-            player.Play(app);
-            app.WaitForSelection();
-        }
+        PlayEveryGame(app);
     }
 
     [Theory]
@@ -57,5 +66,15 @@ public sealed class NonsenseStorageTests
         new ColoringPlayer().Play(app);
 
         Assert.Equal(1, Hueloom.Saved.BarPens);
+    }
+
+    private static void PlayEveryGame(App app)
+    {
+        foreach (var player in Players.All())
+        {
+            app.Open(Games.WithId(player.Tile)!);
+            player.Play(app);
+            app.WaitForSelection();
+        }
     }
 }
