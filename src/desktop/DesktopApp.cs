@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillory.Desktop;
 
 /// <summary>One launch on the desktop, from the opening of the window to the last save.</summary>
@@ -32,6 +34,7 @@ public static class DesktopApp
     public static void Play(GameWindow window, Runtime runtime, QuitSignals signals)
     {
         ShowNextFrame(window, runtime);
+        Log.Info($"First picture {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the start");
 
         // Finding a sound device can take a while, so it comes after the first picture.
         using var sound = new SoundDevice();
