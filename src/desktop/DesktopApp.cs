@@ -56,8 +56,8 @@ public static class DesktopApp
         runtime.Start();
         runtime.Frame();
 
-        // A picture that nobody sees, but it leaves the first scene's art rasterised at the window's size.
-        runtime.Guard(() => runtime.Display.Capture(scale: scale));
+        // The first scene's art is rasterised at the window's size while the window opens.
+        runtime.Guard(() => runtime.Display.Prepare(scale));
         return runtime;
     }
 

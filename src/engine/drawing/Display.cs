@@ -60,6 +60,43 @@ public sealed class Display
         return Texture.From(pixels);
     }
 
+    /// <summary>Rasterises the art that the screen would show at that scale, without drawing it: a head start for a first frame.</summary>
+    public void Prepare(float scale)
+    {
+        list.Gather(runtime);
+        var pixels = new Rect(Vector2.Zero, Vector2.Round(Screen.Size * scale));
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        painter.Context.Target = new DrawTarget(scale, IsLive: false, null);
+        RasteriseNewArt(ToDevice(pixels, screen), pixels, only: null, list.Overlay.FindCover(screen, layerMask: ~0), evenOne: true);
+    }
+
+    private static Matrix3x2 ToDevice(Rect pixels, Rect screenArea)
+    {
+        var scale = pixels.Size / screenArea.Size;
+        return Matrix3x2.CreateTranslation(-screenArea.Min.X, -screenArea.Max.Y)
+            * Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(pixels.Min);
+    }
+
+    /// <summary>Every group's new art first, so that a new scene's background and panels are rasterised side by side.</summary>
+    private void RasteriseNewArt(Matrix3x2 toDevice, Rect pixels, Camera? only, int overlayCover, bool evenOne = false)
+    {
+        if (only is not null)
+        {
+            painter.Survey(list.World, only.ToScreen * toDevice, pixels, only.LayerMask);
+        }
+        else
+        {
+            for (var i = 0; overlayCover < 0 && i < list.Cameras.Count; i++)
+            {
+                painter.Survey(list.World, list.Cameras[i].ToScreen * toDevice, pixels, list.Cameras[i].LayerMask);
+            }
+
+            painter.Survey(list.Overlay, toDevice, pixels, layers: ~0);
+        }
+
+        painter.RasteriseSurveyed(evenOne);
+    }
+
     private void EndFrame()
     {
         RasterCache.EndFrame(sceneIsNew: stageDrawn != Scenes.Stage.Id);
@@ -68,14 +105,14 @@ public sealed class Display
 
     private void Draw(SKCanvas canvas, DrawTarget target, Rect pixels, Rect screenArea, Camera? only)
     {
-        var scale = pixels.Size / screenArea.Size;
-        var toDevice = Matrix3x2.CreateTranslation(-screenArea.Min.X, -screenArea.Max.Y)
-            * Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(pixels.Min);
+        var toDevice = ToDevice(pixels, screenArea);
         painter.Context.Target = target;
         var saves = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(DrawContext.ToSkia(pixels));
         var overlayCover = only is null ? list.Overlay.FindCover(screenArea, layerMask: ~0) : -1;
+
+        RasteriseNewArt(toDevice, pixels, only, overlayCover);
         if (only is not null)
         {
             DrawCamera(only);

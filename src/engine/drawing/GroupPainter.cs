@@ -9,6 +9,7 @@ internal sealed class GroupPainter
 
     private readonly List<SpriteMask> masks = [];
     private readonly List<Rect> discs = [];
+    private readonly Dictionary<IPicture, (DrawItem Item, Matrix3x2 View, Rect Visible)> unready = [];
     private SKCanvas canvas = null!;
     private Rect viewport;
     private int layerMask;
@@ -20,32 +21,39 @@ internal sealed class GroupPainter
     {
         (canvas, viewport, layerMask) = (onto, deviceArea, layers);
         (Context.Canvas, Context.View) = (onto, view);
-        RasteriseNewArt(group);
         Paint(group, Math.Max(0, from));
     }
 
-    /// <summary>Art that is seen for the first time is rasterised on all cores, by rehearsing its drawing.</summary>
-    private void RasteriseNewArt(DrawGroup group)
+    /// <summary>Notes the art of a group that is about to be seen for the first time, so that a frame's is rasterised at once.</summary>
+    public void Survey(DrawGroup group, Matrix3x2 view, Rect deviceArea, int layers)
     {
-        Dictionary<IPicture, DrawItem>? unready = null;
-        CollectUnready(group, ref unready);
-        if (unready?.Count > 1)
+        (viewport, layerMask, Context.View) = (deviceArea, layers, view);
+        CollectUnready(group);
+    }
+
+    /// <summary>Rasterises what the surveys found on all cores, by rehearsing its drawing.</summary>
+    /// <param name="evenOne">Also a lone picture, which would otherwise wait for its turn in the painting.</param>
+    public void RasteriseSurveyed(bool evenOne = false)
+    {
+        if (unready.Count > (evenOne ? 0 : 1))
         {
             Parallel.ForEach(unready.Values, Rehearse);
         }
+
+        unready.Clear();
     }
 
-    private void CollectUnready(DrawGroup group, ref Dictionary<IPicture, DrawItem>? unready)
+    private void CollectUnready(DrawGroup group)
     {
         foreach (var item in group.Items)
         {
             if (item.Group is { } inner)
             {
-                CollectUnready(inner, ref unready);
+                CollectUnready(inner);
             }
             else if (item.Source is Renderer { MainSprite.Picture: { IsReady: false } picture } && WillShow(item))
             {
-                (unready ??= [])[picture] = item;
+                unready[picture] = (item, Context.View, viewport);
             }
         }
     }
@@ -58,14 +66,14 @@ internal sealed class GroupPainter
             && area.Transform(item.World * Context.View) is { Width: > 0.5f, Height: > 0.5f } device && device.Overlaps(VisibleFor(item));
     }
 
-    private void Rehearse(DrawItem item)
+    private void Rehearse((DrawItem Item, Matrix3x2 View, Rect Visible) art)
     {
         try
         {
             // Without the card, which only the main thread may touch.
             var target = Context.Target with { Gpu = null };
-            var rehearsal = new DrawContext { Target = target, View = Context.View, Visible = viewport, Transform = item.World };
-            ((Renderer)item.Source).Draw(rehearsal);
+            var rehearsal = new DrawContext { Target = target, View = art.View, Visible = art.Visible, Transform = art.Item.World };
+            ((Renderer)art.Item.Source).Draw(rehearsal);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {

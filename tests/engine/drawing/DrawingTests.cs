@@ -109,6 +109,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void PreparingAScreenRasterisesWhatItShowsAndNothingElse()
+    {
+        Sprite Fresh() => Art.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="#F00"/></svg>""");
+        var (alone, inUi, outOfSight) = (Fresh(), Fresh(), Fresh());
+        Stage.Sprite("alone", alone);
+        Stage.Canvas("UI").Image("button", inUi);
+        Stage.Sprite("far away", outOfSight).Node.Position = new(1000, 1000);
+
+        app.Runtime.Display.Prepare(scale: 0.5f);
+
+        Assert.Equal((true, true, false), (alone.Picture.IsReady, inUi.Picture.IsReady, outOfSight.Picture.IsReady));
+    }
+
+    [Fact]
     public void EveryShippedPictureCanBeDrawnAndEveryNamedResourceSpriteExists()
     {
         var art = Content.Files("art", "*.svg", deep: true).Select(file => Art.Get(file["art/".Length..^".svg".Length]));

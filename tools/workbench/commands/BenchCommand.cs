@@ -11,6 +11,9 @@ internal static class BenchCommand
     // A first level is over in seconds and is the emptiest, so it alone would say little.
     private const int UsualLevels = 6;
 
+    // The game gives memory back once a screen has stood for two seconds, so that is when it is read.
+    private const double SettleSeconds = 3;
+
     private static readonly WindowSize Size = new(720, 1280);
 
     public static void Run(Arguments arguments)
@@ -55,6 +58,7 @@ internal static class BenchCommand
         };
         using var app = Launch.At(player.Tile, options);
         player.Play(app);
+        app.Wait(SettleSeconds);
         return recorder.Sum();
     }
 
