@@ -7,7 +7,6 @@ internal sealed class FrameRecorder(string selectionScene)
     private bool sawSelection;
     private bool opened;
     private double openMs;
-    private double selectionMb;
 
     public void Record(FrameCost cost)
     {
@@ -22,7 +21,6 @@ internal sealed class FrameRecorder(string selectionScene)
             // The tap on the tile is the last release on the selection screen.
             openMs = (Input.Released ? 0 : openMs) + cost.Milliseconds;
             opened = !onSelection;
-            selectionMb = opened ? Figures.MemoryMb : selectionMb;
         }
     }
 
@@ -32,6 +30,5 @@ internal sealed class FrameRecorder(string selectionScene)
         openMs,
         Figures.Percentile(play.Select(frame => (double)frame.Bytes), 50),
         play.Count,
-        selectionMb,
         Figures.MemoryMb);
 }

@@ -1,11 +1,7 @@
 namespace Quillory.Workbench;
 
-/// <summary>
-/// What one game cost while its scripted player played it. The memory is the whole process's, on the selection screen
-/// just before the game and afterwards.
-/// </summary>
-internal sealed record GameFigures(
-    double MedianMs, double P99Ms, double OpenMs, double AllocBytesPerFrame, int Frames, double SelectionMb, double MemoryMb)
+/// <summary>What one game cost while its scripted player played it. The memory is the whole process's, afterwards.</summary>
+internal sealed record GameFigures(double MedianMs, double P99Ms, double OpenMs, double AllocBytesPerFrame, int Frames, double MemoryMb)
 {
     private const int MedianFloors = 5;
     private const int P99Floors = 10;

@@ -31,6 +31,7 @@ internal static class BenchCommand
         var floor = Floor.Measure(window, Size, untilHere + opening.Elapsed);
 
         var players = names.Count == 0 ? Players.All() : [.. names.Distinct().Select(Players.Named)];
+        var selectionMb = MeasureSelection(window);
         var games = players.ToDictionary(player => player.Game, player => Measure(window, player, levels));
 
         // Later rounds only show whether memory keeps growing: the first round's times stand.
@@ -45,7 +46,15 @@ internal static class BenchCommand
             memory.Add(Figures.MemoryMb);
         }
 
-        Console.WriteLine(json ? ToJson(floor, games, memory) : ToTable(window, floor, games, memory));
+        Console.WriteLine(json ? ToJson(floor, selectionMb, games, memory) : ToTable(window, floor, selectionMb, games, memory));
+    }
+
+    /// <summary>The memory of a fresh launch that has reached the selection screen and stood there.</summary>
+    private static double MeasureSelection(GameWindow window)
+    {
+        using var app = Launch.AtSelection(new() { Host = (folder, seed) => new WindowHost(window, folder, seed) });
+        app.Wait(SettleSeconds);
+        return Figures.MemoryMb;
     }
 
     private static GameFigures Measure(GameWindow window, IPlayer player, int levels)
@@ -62,30 +71,32 @@ internal static class BenchCommand
         return recorder.Sum();
     }
 
-    private static string ToJson(Floor floor, Dictionary<string, GameFigures> games, List<double> memory) => JsonSerializer.Serialize(new
-    {
-        floor = new { median_ms = Round(floor.MedianMs), first_frame_ms = Round(floor.FirstFrameMs), memory_mb = Round(floor.MemoryMb) },
-        games = games.ToDictionary(game => game.Key, game => new
+    private static string ToJson(Floor floor, double selectionMb, Dictionary<string, GameFigures> games, List<double> memory) =>
+        JsonSerializer.Serialize(new
         {
-            median_ms = Round(game.Value.MedianMs),
-            p99_ms = Round(game.Value.P99Ms),
-            open_ms = Round(game.Value.OpenMs),
-            alloc_bytes_per_frame = game.Value.AllocBytesPerFrame,
-            frames = game.Value.Frames,
-            selection_mb = Round(game.Value.SelectionMb),
-            memory_mb = Round(game.Value.MemoryMb),
-        }),
-        rounds_memory_mb = memory.Select(Round),
-    });
+            floor = new { median_ms = Round(floor.MedianMs), first_frame_ms = Round(floor.FirstFrameMs), memory_mb = Round(floor.MemoryMb) },
+            selection_memory_mb = Round(selectionMb),
+            games = games.ToDictionary(game => game.Key, game => new
+            {
+                median_ms = Round(game.Value.MedianMs),
+                p99_ms = Round(game.Value.P99Ms),
+                open_ms = Round(game.Value.OpenMs),
+                alloc_bytes_per_frame = game.Value.AllocBytesPerFrame,
+                frames = game.Value.Frames,
+                memory_mb = Round(game.Value.MemoryMb),
+            }),
+            rounds_memory_mb = memory.Select(Round),
+        });
 
-    private static string ToTable(GameWindow window, Floor floor, Dictionary<string, GameFigures> games, List<double> memory)
+    private static string ToTable(
+        GameWindow window, Floor floor, double selectionMb, Dictionary<string, GameFigures> games, List<double> memory)
     {
         string[] lines =
         [
             $"floor ({window.Description}): {floor.MedianMs:0.00} ms a frame, first frame {floor.FirstFrameMs:0} ms, {floor.MemoryMb:0} MB",
             "game          median ms  x floor   p99 ms  x floor  open ms  bytes/frame  frames     MB  over budget",
             .. games.Select(game => Row(game.Key, game.Value, floor)),
-            $"memory on the selection screen before the first game: {games.Values.First().SelectionMb:0} MB",
+            $"memory on the selection screen of a fresh launch: {selectionMb:0} MB (budget {floor.MemoryMb + 100:0} MB)",
             $"memory after each round: {string.Join(", ", memory.Select(megabytes => $"{megabytes:0} MB"))}",
         ];
         return string.Join('\n', lines);
