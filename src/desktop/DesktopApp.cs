@@ -10,10 +10,10 @@ public static class DesktopApp
     {
         Task.Run(Art.WarmUp);
         using var signals = new QuitSignals();
-        using var claim = Claim(options.DataDirectory);
+        using var claim = Claim(options.DataDirectory, out var maySave);
         VideoSystem.Start();
         var size = options.Size ?? VideoSystem.FittingWindow;
-        var host = new DesktopHost(options, VideoSystem.RefreshRate);
+        var host = new DesktopHost(options, VideoSystem.RefreshRate, maySave);
         var scale = size.Picture.Height * VideoSystem.PixelDensity / Screen.Height;
 
         // Loading the graphics driver takes as long as starting the game, so the two go side by side.
@@ -25,10 +25,26 @@ public static class DesktopApp
         Play(window, runtime, signals);
     }
 
-    /// <summary>Keeps other copies of the game off a data folder until the claim is disposed.</summary>
-    public static IDisposable? Claim(string dataDirectory) => new DataFolder(dataDirectory).TryLock(out var claim)
-        ? claim
-        : throw new StartupException($"another copy is already running on {dataDirectory}");
+    /// <summary>
+    /// Keeps other copies of the game off a data folder until the claim is disposed. A folder that cannot be claimed
+    /// is played without saving, and the console says so.
+    /// </summary>
+    /// <exception cref="StartupException">Another copy has the folder.</exception>
+    public static IDisposable? Claim(string dataDirectory, out bool maySave)
+    {
+        if (!new DataFolder(dataDirectory).TryLock(out var claim, out var trouble))
+        {
+            throw new StartupException($"another copy is already running on {dataDirectory}");
+        }
+
+        maySave = claim is not null;
+        if (!maySave)
+        {
+            Console.Error.WriteLine($"quillory: cannot claim {dataDirectory} ({trouble}), so nothing will be saved");
+        }
+
+        return claim;
+    }
 
     /// <summary>Runs frames until the window is closed, the game quits or the process is told to stop.</summary>
     public static void Play(GameWindow window, Runtime runtime, QuitSignals signals)

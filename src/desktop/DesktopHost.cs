@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Quillory.Desktop;
 
 /// <summary>The host of a real launch: the machine's clock and a new seed every time.</summary>
-internal sealed class DesktopHost(Options options, int refreshRate) : IHost
+internal sealed class DesktopHost(Options options, int refreshRate, bool maySave) : IHost
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();
 
@@ -20,6 +20,8 @@ internal sealed class DesktopHost(Options options, int refreshRate) : IHost
     public bool Verbose => options.Verbose;
 
     public bool IsDeterministic => false;
+
+    public bool MaySave => maySave;
 
     public bool TryOpen(Uri address) => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri);
 }

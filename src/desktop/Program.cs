@@ -3,6 +3,7 @@ using Quillory.Shell;
 
 try
 {
+    DiagnosticsListener.Unlist();
     var options = Options.Parse(args);
     if (options.Help)
     {

@@ -17,6 +17,37 @@ public class StandInTests
     }
 
     [Theory]
+    [InlineData("services.json", 10)]
+    [InlineData("services.json", 1100)]
+    [InlineData("cache/remote-config.json", 1100)]
+    public void A_settings_file_too_large_to_read_gives_the_defaults_and_one_line(string name, int megabytes)
+    {
+        using var app = Layer.Launch(prepare: () =>
+        {
+            using var file = File.Create(Path.Combine(DataFolder.Current.Root, name));
+            file.Write("""{"online":false,"device":{"hardware":" """u8);
+            file.SetLength((long)megabytes << 20);
+        });
+        app.Wait(2);
+        Assert.Equal((true, 1), (Outside.Network.IsReachable, app.Logged($"{name} is larger than")));
+    }
+
+    [Fact]
+    public void An_unchanged_services_file_is_not_read_again()
+    {
+        using var app = Layer.Launch(prepare: () =>
+        {
+            var path = DataFolder.Current.ServicesFile;
+            File.WriteAllText(path, $$$"""{"device":{"hardware":"{{{new string('x', 500_000)}}}"}}""");
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddMinutes(-1));
+        });
+        app.Wait(0.5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Wait(2);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
+    [Theory]
     [InlineData("https://example.com/privacy", true)]
     [InlineData("http://example.com", true)]
     [InlineData("file:///etc/passwd", false)]

@@ -35,6 +35,7 @@ internal static unsafe class VideoSystem
     public static void Start()
     {
         XErrors.Survive();
+        QuietSession.Prepare();
         SDL_SetHint(SDL_HINT_APP_NAME, "Quillory");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

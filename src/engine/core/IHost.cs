@@ -20,6 +20,12 @@ public interface IHost
     /// <summary>A run must repeat exactly, so nothing that the game can observe may depend on another thread.</summary>
     bool IsDeterministic { get; }
 
+    /// <summary>
+    /// False when the data folder could not be claimed for this launch: another copy might be using it, so the
+    /// preferences are read but never written.
+    /// </summary>
+    bool MaySave => true;
+
     /// <summary>Hands an address to the browser. False when there is none.</summary>
     bool TryOpen(Uri address) => false;
 }

@@ -25,6 +25,9 @@ public static class MathX
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
+    /// <summary>One more, for a count that has to stop at the largest number rather than turn negative.</summary>
+    public static int CountUp(int count) => count == int.MaxValue ? count : count + 1;
+
     public static bool Approximately(float a, float b) =>
         Math.Abs(a - b) < Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), 8 * float.Epsilon);
 

@@ -37,12 +37,13 @@ public sealed class DataFolder(string root)
     }
 
     /// <summary>
-    /// Claims the folder until <paramref name="claim"/> is disposed or the process dies. False only when another copy of the
-    /// game has it: a folder that cannot be written needs no guarding.
+    /// Claims the folder until <paramref name="claim"/> is disposed or the process dies. False when another copy of the
+    /// game has it. True without a claim when the folder cannot be claimed at all, for the <paramref name="trouble"/>
+    /// given: then no copy is guarded, and this one must not save.
     /// </summary>
-    public bool TryLock(out IDisposable? claim)
+    public bool TryLock(out IDisposable? claim, out string? trouble)
     {
-        claim = null;
+        (claim, trouble) = (null, null);
         try
         {
             Directory.CreateDirectory(Root);
@@ -51,6 +52,7 @@ public sealed class DataFolder(string root)
         }
         catch (Exception error) when (DiskError.Is(error))
         {
+            trouble = error.Message;
             return !DiskError.IsLockedByAnother(error);
         }
     }

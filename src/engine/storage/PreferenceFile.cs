@@ -3,9 +3,14 @@ using System.Text.Json;
 namespace Quillory.Engine;
 
 /// <summary>The preferences on disk: one flat JSON object, and a twin of it to fall back on.</summary>
-internal sealed class PreferenceFile(string path, Action<string> report, Action? beforeStep)
+/// <param name="saving">False when the folder could not be claimed: the file is read, and never written.</param>
+internal sealed class PreferenceFile(string path, Action<string> report, Action? beforeStep, bool saving = true)
 {
+    // Far above what play stores, far below what would hold up a launch.
+    private const int MaxBytes = 4 << 20;
+
     private bool failing;
+    private bool cannotSetAside;
 
     /// <summary>The file could not be read and has not been set aside yet, so nothing may replace it.</summary>
     public bool IsDamaged { get; private set; }
@@ -14,10 +19,11 @@ internal sealed class PreferenceFile(string path, Action<string> report, Action?
 
     public Dictionary<string, object> Load()
     {
-        // Saving never removes the file, so a missing one means a first launch or a reset by hand.
+        // Saving only ever replaces the file, so a missing one is a first launch, a reset by hand, or a launch that
+        // was killed after setting a damaged file aside: in each case the twin, if any, holds the last good state.
         if (!Path.Exists(path))
         {
-            return [];
+            return ReadGoodCopy() ?? [];
         }
 
         if (Read(path) is { } values)
@@ -26,16 +32,25 @@ internal sealed class PreferenceFile(string path, Action<string> report, Action?
         }
 
         IsDamaged = true;
-        return (File.Exists(GoodCopy) ? Read(GoodCopy) : null) ?? [];
+        return ReadGoodCopy() ?? [];
     }
 
     public bool TrySave(KeyValuePair<string, object>[] values)
     {
+        if (!saving)
+        {
+            return true;
+        }
+
         var content = Serialise(values);
         try
         {
-            SetAsideIfDamaged();
-            AtomicFile.Write(path, content, beforeStep);
+            // A damaged file that will not move is left where it is, and the twin alone keeps the session.
+            if (TrySetAsideIfDamaged())
+            {
+                AtomicFile.Write(path, content, beforeStep);
+            }
+
             AtomicFile.Write(GoodCopy, content, beforeStep);
             failing = false;
         }
@@ -52,25 +67,52 @@ internal sealed class PreferenceFile(string path, Action<string> report, Action?
         return !failing;
     }
 
-    // Copied, not moved: a kill between a move and the save would look like a reset.
-    private void SetAsideIfDamaged()
+    // Moved, never copied: the file may be huge or unreadable. A kill right after the move leaves the twin to start from.
+    private bool TrySetAsideIfDamaged()
     {
-        if (IsDamaged && Path.Exists(path))
+        if (!IsDamaged || !Path.Exists(path))
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
-            AtomicFile.Write(aside, File.ReadAllBytes(path), beforeStep);
-            report($"The damaged preferences were set aside as {aside}");
+            IsDamaged = false;
+            return true;
         }
 
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            beforeStep?.Invoke();
+            if (Directory.Exists(path) && !File.GetAttributes(path).HasFlag(FileAttributes.ReparsePoint))
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+        }
+        catch (Exception error) when (DiskError.Is(error))
+        {
+            if (!cannotSetAside)
+            {
+                report($"Cannot set the damaged {path} aside, so the preferences are kept in {GoodCopy}: {error.Message}");
+            }
+
+            cannotSetAside = true;
+            return false;
+        }
+
+        report($"The damaged preferences were set aside as {aside}");
         IsDamaged = false;
+        return true;
     }
+
+    private Dictionary<string, object>? ReadGoodCopy() => Path.Exists(GoodCopy) ? Read(GoodCopy) : null;
 
     private Dictionary<string, object>? Read(string source)
     {
         try
         {
             var values = new Dictionary<string, object>();
-            foreach (var (key, value) in Json.ToMap(File.ReadAllText(source)))
+            foreach (var (key, value) in Json.ToMap(StoredText.Read(source, MaxBytes)))
             {
                 object? stored = value switch
                 {

@@ -16,14 +16,15 @@ public sealed class PreferenceStore : IDisposable
     private bool closed;
 
     /// <param name="report">Told of damage and of failed saves, possibly on another thread.</param>
-    public PreferenceStore(string path, Action<string> report)
-        : this(path, report, beforeStep: null)
+    /// <param name="saving">False to read the file and keep every change in memory only.</param>
+    public PreferenceStore(string path, Action<string> report, bool saving = true)
+        : this(path, report, beforeStep: null, saving)
     {
     }
 
-    internal PreferenceStore(string path, Action<string> report, Action? beforeStep)
+    internal PreferenceStore(string path, Action<string> report, Action? beforeStep, bool saving = true)
     {
-        file = new PreferenceFile(path, report, beforeStep);
+        file = new PreferenceFile(path, report, beforeStep, saving);
         values = file.Load();
         saver = new Timer(_ => Flush());
         if (file.IsDamaged)

@@ -3,12 +3,20 @@ using System.Text;
 namespace Quillory.Engine;
 
 /// <summary>Appends lines to a file from any thread. A full file becomes "name.1.ext" and a new one is begun.</summary>
-/// <param name="onTrouble">Told once when lines begin to be lost; each later line tries the disk again.</param>
+/// <param name="onTrouble">
+/// Told when lines begin to be lost, once in the file's life: a full disk may take some lines and lose others, and each
+/// later line tries the disk again.
+/// </param>
 public sealed class RotatingFile(string path, long maxBytes, Action<string>? onTrouble = null) : IDisposable
 {
+    private const int BlockBytes = 4096;
+
+    // Longer than any line the game writes, exception and all.
+    private const int LongestLine = 64 << 10;
+
     private readonly Lock gate = new();
     private FileStream? file;
-    private bool failing;
+    private bool reported;
     private bool closed;
 
     public string OlderPath => Path.ChangeExtension(path, ".1" + Path.GetExtension(path));
@@ -24,13 +32,12 @@ public sealed class RotatingFile(string path, long maxBytes, Action<string>? onT
                 if (!closed)
                 {
                     Append(bytes);
-                    failing = false;
                 }
             }
             catch (Exception error) when (DiskError.Is(error))
             {
-                trouble = failing ? null : $"Cannot write {path}: {error.Message}";
-                failing = true;
+                trouble = reported ? null : $"Cannot write {path}: {error.Message}";
+                reported = true;
                 CloseFile();
             }
         }
@@ -78,17 +85,33 @@ public sealed class RotatingFile(string path, long maxBytes, Action<string>? onT
         }
     }
 
-    // A full disk or a kill can cut a line short, and the next line must not be glued to the stump.
+    // A full disk or a kill can cut a line short, and the next line must not be glued to the stump. A stump longer
+    // than any line is not one of ours, so it is kept, and only ended.
     private static void DropUnfinishedLine(FileStream stream)
     {
         var end = stream.Length;
-        for (; end > 0; end--)
+        Span<byte> block = stackalloc byte[BlockBytes];
+        while (end > 0)
         {
-            stream.Position = end - 1;
-            if (stream.ReadByte() == '\n')
+            if (stream.Length - end >= LongestLine)
             {
+                stream.Position = stream.Length;
+                stream.WriteByte((byte)'\n');
+                return;
+            }
+
+            var start = Math.Max(0, end - BlockBytes);
+            stream.Position = start;
+            var read = block[..(int)(end - start)];
+            stream.ReadExactly(read);
+            var lastBreak = read.LastIndexOf((byte)'\n');
+            if (lastBreak >= 0)
+            {
+                end = start + lastBreak + 1;
                 break;
             }
+
+            end = start;
         }
 
         if (end < stream.Length)

@@ -16,7 +16,12 @@ internal sealed class Storage : IDisposable
             logger.WriteAlways(LogLevel.Error, $"Cannot use the data folder: {trouble}");
         }
 
-        Preferences = new PreferenceStore(Folder.PreferencesFile, line => logger.WriteAlways(LogLevel.Error, line));
+        if (!host.MaySave)
+        {
+            logger.WriteAlways(LogLevel.Error, $"The data folder {Folder.Root} could not be claimed, so nothing will be saved");
+        }
+
+        Preferences = new PreferenceStore(Folder.PreferencesFile, line => logger.WriteAlways(LogLevel.Error, line), host.MaySave);
     }
 
     public DataFolder Folder { get; }

@@ -8,7 +8,7 @@ internal sealed class StandIns : IDisposable
 
     public StandIns()
     {
-        var settings = new SettingsFile(DataFolder.Current.ServicesFile);
+        var settings = new SettingsFile(DataFolder.Current.ServicesFile, inBackground: !Runtime.Current.Host.IsDeterministic);
         var overlay = new Overlay(Showcase);
         Max = new MaxSdk(new AdServer("Quillory Showcase", () => settings.Current.ads.applovin, settings, courier, overlay));
         MobileAds = new MobileAds(new AdServer("Quillory Direct", () => settings.Current.ads.admob, settings, courier, overlay));

@@ -8,6 +8,9 @@ public sealed class RemoteConfigServer
 {
     private const double FetchTimeout = 60;
 
+    // The values of one settings record, and a little more.
+    private const int MaxCacheBytes = 1 << 20;
+
     private readonly SettingsFile settings;
     private readonly Courier courier;
     private readonly string cachePath;
@@ -73,11 +76,11 @@ public sealed class RemoteConfigServer
     {
         try
         {
-            return File.Exists(cachePath) ? Json.ToMap(File.ReadAllText(cachePath)) : [];
+            return File.Exists(cachePath) ? Json.ToMap(StoredText.Read(cachePath, MaxCacheBytes)) : [];
         }
         catch (Exception error) when (error is JsonException || DiskError.Is(error))
         {
-            Log.Warning($"Cannot read {cachePath}: {error.Message}");
+            Log.Always(LogLevel.Warning, $"Cannot read {cachePath}: {error.Message}");
             return [];
         }
     }

@@ -10,20 +10,29 @@ public sealed class DataFilesTests : IDisposable
     public void OnlyOneCopyHoldsTheFolder()
     {
         var data = new DataFolder(folder.Root);
-        Assert.True(data.TryLock(out var first));
-        Assert.False(data.TryLock(out _));
+        Assert.True(data.TryLock(out var first, out _));
+        Assert.False(data.TryLock(out _, out _));
         first!.Dispose();
-        Assert.True(data.TryLock(out var second));
+        Assert.True(data.TryLock(out var second, out _));
         second!.Dispose();
     }
 
-    [Fact]
-    public void AFolderThatCannotBeMadeIsNotMistakenForASecondCopy()
+    [Theory]
+    [InlineData("data/running.lock/", "data")]
+    [InlineData("file", "file/below")]
+    public void AFolderThatCannotBeClaimedIsNotMistakenForASecondCopyAndIsPlayedWithoutSaving(string obstacle, string root)
     {
-        File.WriteAllText(folder["file"], "");
-        var data = new DataFolder(folder["file/below"]);
-        Assert.NotNull(data.Create());
-        Assert.True(data.TryLock(out _));
+        if (obstacle.EndsWith('/'))
+        {
+            Directory.CreateDirectory(folder[obstacle]);
+        }
+        else
+        {
+            File.WriteAllText(folder[obstacle], "");
+        }
+
+        using var claim = Quillory.Desktop.DesktopApp.Claim(folder[root], out var maySave);
+        Assert.Equal((null, false), (claim, maySave));
     }
 
     [Fact]
@@ -44,15 +53,32 @@ public sealed class DataFilesTests : IDisposable
     public void LostLinesAreReportedOnceAndWritingResumes()
     {
         var reports = new List<string>();
-        using (var file = new RotatingFile(folder["later/log.txt"], maxBytes: 100, reports.Add))
+        using (var file = new RotatingFile(folder["later/log.txt"], maxBytes: 10, reports.Add))
         {
             file.AppendLine("lost");
             file.AppendLine("lost too");
             Directory.CreateDirectory(folder["later"]);
             file.AppendLine("kept");
+            Directory.Delete(folder["later"], recursive: true);
+            file.AppendLine("lost again");
+            Directory.CreateDirectory(folder["later"]);
+            file.AppendLine("kept too");
         }
 
         Assert.Single(reports);
-        Assert.Equal("kept\n", File.ReadAllText(folder["later/log.txt"]));
+        Assert.Equal("kept too\n", File.ReadAllText(folder["later/log.txt"]));
+    }
+
+    [Fact]
+    public void ALineLongerThanAnyOfOursIsKeptAndEnded()
+    {
+        var stranger = new string('x', 1 << 20);
+        File.WriteAllText(folder["log.txt"], stranger);
+        using (var file = new RotatingFile(folder["log.txt"], maxBytes: 4 << 20))
+        {
+            file.AppendLine("ours");
+        }
+
+        Assert.Equal(stranger + "\nours\n", File.ReadAllText(folder["log.txt"]));
     }
 }

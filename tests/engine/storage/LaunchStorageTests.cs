@@ -11,6 +11,21 @@ public class LaunchStorageTests
     }
 
     [Fact]
+    public void ALaunchThatMayNotSaveReadsThePreferencesAndWritesNone()
+    {
+        using var folder = new ScratchFolder();
+        File.WriteAllText(folder["preferences.json"], """{"farewells": 4}""");
+        var host = (string root, int seed) => new HeadlessHost(root, seed) { MaySave = false };
+        using (var app = App.WithScene(stage => stage.Add<Farewell>(), new() { DataDirectory = folder.Root, Host = host }))
+        {
+            Assert.Equal(4, Prefs.GetInt("farewells"));
+        }
+
+        Assert.Equal("""{"farewells": 4}""", File.ReadAllText(folder["preferences.json"]));
+        Assert.False(File.Exists(folder["preferences.json.bak"]));
+    }
+
+    [Fact]
     public void AnExceptionReachesTheLogFileWhileTheLogIsOff()
     {
         using var app = App.WithScene(_ => { });

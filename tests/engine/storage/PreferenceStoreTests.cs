@@ -110,6 +110,65 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("\"level\": 3", File.ReadAllText(FilePath));
     }
 
+    [Theory]
+    [InlineData("huge")]
+    [InlineData("folder")]
+    public void AFileThatCannotBeReadIsMovedAsideAndTheSessionIsSaved(string damage)
+    {
+        Store(3);
+        if (damage == "huge")
+        {
+            using var file = File.OpenWrite(FilePath);
+            file.SetLength(1100L << 20);
+        }
+        else
+        {
+            File.Delete(FilePath);
+            Directory.CreateDirectory(FilePath);
+        }
+
+        using (var store = Open())
+        {
+            Assert.Equal(3, store.GetInt("level"));
+            store.SetInt("coins", 4);
+        }
+
+        var aside = FilePath + ".damaged-1";
+        Assert.True(damage == "huge" ? new FileInfo(aside).Length == 1100L << 20 : Directory.Exists(aside));
+        using var next = Open();
+        Assert.Equal((3, 4), (next.GetInt("level"), next.GetInt("coins")));
+    }
+
+    [Fact]
+    public void AMissingFileIsRestoredFromItsTwin()
+    {
+        Store(3);
+        File.Delete(FilePath);
+        using (var store = Open())
+        {
+            Assert.Equal(3, store.GetInt("level"));
+            store.SetInt("coins", 4);
+        }
+
+        Assert.Contains("\"level\": 3", File.ReadAllText(FilePath + ".bak"));
+    }
+
+    [Fact]
+    public void ADraftIsNeverWrittenThroughWhatLiesUnderADraftsName()
+    {
+        File.WriteAllText(folder["elsewhere"], "someone else's");
+        File.CreateSymbolicLink(FilePath + ".tmp", folder["elsewhere"]);
+        File.CreateSymbolicLink(FilePath + ".bak.tmp", folder["elsewhere"]);
+        File.WriteAllText(FilePath + ".0123abcd.tmp", "left by a killed save");
+        Store(2);
+
+        Assert.Equal("someone else's", File.ReadAllText(folder["elsewhere"]));
+        Assert.Contains("\"level\": 2", File.ReadAllText(FilePath));
+        Assert.Equal(
+            ["elsewhere", "preferences.json", "preferences.json.bak", "preferences.json.bak.tmp", "preferences.json.tmp"],
+            Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void AFullDiskIsReportedOnceAndTheSaveIsMadeUpLater()
     {

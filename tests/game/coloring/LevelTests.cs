@@ -82,6 +82,15 @@ public sealed class LevelTests
         Assert.False(app.Sees("Done"));
     }
 
+    [Fact]
+    public void TheCountOfLevelsShownStopsAtItsLargestValue()
+    {
+        using var app = App.WithScene(_ => { });
+        Prefs.SetInt("LevelAppears", int.MaxValue);
+        Saved.AdvanceLevel();
+        Assert.Equal(int.MaxValue, Prefs.GetInt("LevelAppears"));
+    }
+
     [Theory]
     [InlineData("{}", "7")]
     [InlineData("""{"packs":{"fail":["levels_06_08"]}}""", "0")]

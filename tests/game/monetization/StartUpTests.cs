@@ -86,6 +86,13 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_session_count_stops_at_its_largest_value()
+    {
+        using var app = Layer.Launch(prepare: () => Prefs.SetInt("VGPrefs_SessionCount", int.MaxValue));
+        Assert.Equal(int.MaxValue, MonetizationPreferences.SessionCount.Get());
+    }
+
+    [Fact]
     public void Stored_values_keep_their_encodings()
     {
         using var app = Layer.Launch();

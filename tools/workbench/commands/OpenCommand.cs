@@ -12,7 +12,7 @@ internal static class OpenCommand
         var game = arguments.Words(least: 1, most: 1)[0];
         var tile = Players.All().FirstOrDefault(player => player.Game == game)?.Tile ?? game;
 
-        using var claim = dataDirectory is null ? null : DesktopApp.Claim(dataDirectory);
+        using var claim = dataDirectory is null ? null : DesktopApp.Claim(dataDirectory, out _);
         using var window = new GameWindow(size) { VerticalSync = false };
         using var app = Launch.At(tile, new LaunchOptions
         {

@@ -19,6 +19,8 @@ public sealed class HeadlessHost(string dataDirectory, int seed) : IPlayHost
 
     public bool IsDeterministic => true;
 
+    public bool MaySave { get; init; } = true;
+
     public void Frame(Runtime runtime)
     {
         Now += 1.0 / RefreshRate;

@@ -62,7 +62,7 @@ public static class Saved
     public static void AdvanceLevel()
     {
         ShownLevel++;
-        Prefs.SetInt("LevelAppears", Prefs.GetInt("LevelAppears") + 1);
+        Prefs.SetInt("LevelAppears", MathX.CountUp(Prefs.GetInt("LevelAppears")));
         LevelTextDelegates.changeLevelText?.Invoke(ShownLevel);
         Position = Position < Utils.levels.Length - 1 ? Position + 1 : 0;
     }

@@ -43,7 +43,7 @@ public sealed class FirebaseTaichiCampaign : RevenueCampaign
     {
         var wanted = RemoteConfigManager.GetRemoteValue<int>(RemoteKeys.TaichiAdImpressionCount).Value;
         Log.Info($"RevenueAds:{revenue}");
-        var impressionCount = Prefs.GetInt(CountKey) + 1;
+        var impressionCount = MathX.CountUp(Prefs.GetInt(CountKey));
         var custom_revenue_forImpressrion = ReadTotal(CountedTotalKey);
         var currentAccumulatedRevenue_OnImpression = custom_revenue_forImpressrion + revenue;
         if (impressionCount >= wanted)

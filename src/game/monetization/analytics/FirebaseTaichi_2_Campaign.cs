@@ -12,7 +12,7 @@ public sealed class FirebaseTaichi_2_Campaign : RevenueCampaign
     public override void ReportAdRevenue(AdRevenueInfo info)
     {
         var total = ReadTotal(TroasCacheKey) + info.Revenue;
-        var count = Prefs.GetInt(AdCountKey) + 1;
+        var count = MathX.CountUp(Prefs.GetInt(AdCountKey));
         if (count >= RemoteConfigManager.GetRemoteValue<int>(RemoteKeys.Taichi2Value).Value)
         {
             if (TryInitFirebase())

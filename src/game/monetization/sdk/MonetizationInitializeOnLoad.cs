@@ -25,7 +25,7 @@ public static class MonetizationInitializeOnLoad
     /// <summary>The hook before the first scene.</summary>
     public static void Activate()
     {
-        MonetizationPreferences.SessionCount.Set(MonetizationPreferences.SessionCount.Get() + 1);
+        MonetizationPreferences.SessionCount.Set(MathX.CountUp(MonetizationPreferences.SessionCount.Get()));
         Message.Log(Tag.SDK, $"Session Count : {MonetizationPreferences.SessionCount.Get()}");
         AnalyticsManager.Create();
     }
