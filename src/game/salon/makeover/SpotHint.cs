@@ -8,8 +8,13 @@ public sealed class SpotHint(HintHand hand, DragTool tool) : Component
 {
     private List<DropFalse> spots = [];
     private DropFalse? shown;
+    private GripOverSpot? end;
 
-    protected override void OnStart() => spots = Node.AllInChildren<DropFalse>();
+    protected override void OnStart()
+    {
+        spots = Node.AllInChildren<DropFalse>();
+        end = GripOverSpot.Add(Node, tool);
+    }
 
     protected override void OnUpdate()
     {
@@ -20,7 +25,8 @@ public sealed class SpotHint(HintHand hand, DragTool tool) : Component
         }
         else if (!ReferenceEquals(next, shown))
         {
-            hand.Drag(tool.Grip(), shown = next);
+            end!.Spot = shown = next;
+            hand.Drag(tool.Grip(), end);
         }
     }
 }

@@ -128,8 +128,8 @@ public sealed partial class MakeoverScene
             var lens = group.Sprite("Lens", null, new(4, -1.45f), ToolOrder + 1, scale: 0.6f).Node.Hide();
             var wand = lens.Sprite("Wand", ToolArt("lens-wand"), order: ToolOrder);
             var tool = lens.AsTool<ItemDrag>(wand.LocalBounds);
-            AddSpot(spot, new DropFalse { eyeBalls = true, otherCollider = AddTip(tool, 0.8f) }, "salon/dab");
-            spot.HintHand().Drag(tool.Grip(), spot);
+            var drop = AddSpot(spot, new DropFalse { eyeBalls = true, otherCollider = AddTip(tool, 0.8f) }, "salon/dab");
+            spot.HintHand().Drag(tool.Grip(), GripOverSpot.Add(spot, tool, drop));
             animator.Add(new Clip(state).Eased(Ease.OutCubic)
                 .Position(lens, (0, lens.LocalPosition), (seconds, new(0.7f, -1.45f)))
                 .Event(0, () => lens.Show()));
