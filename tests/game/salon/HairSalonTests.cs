@@ -1,5 +1,6 @@
 using HairSaloon;
 using Quillory.Shell;
+using Quillory.Tests.Engine;
 using static Quillory.Tests.Salon.SalonPlay;
 
 namespace Quillory.Tests.Salon;
@@ -65,6 +66,23 @@ public class HairSalonTests
         app.Find<ScroolPanelWorking>(item => item.isHairColor);
 
         Assert.Equal(1, Prefs.GetInt("hair/styles/3"));
+    }
+
+    [Fact]
+    public void TheCombCanBeTakenWhileItIsStillSlidingIn()
+    {
+        using var app = At(Games.Hair);
+        app.Find<HairSaloonManager>().CompleteTool1();
+        var comb = app.Find<ItemDrag>(tool => tool.Node.Name == "Comb" && tool.Node.ActiveInHierarchy).Node;
+        var grip = comb.Require<Collider>().Offset;
+        app.WaitUntil("the comb to come into sight", () => comb.ToScreen(grip).X < Screen.Size.X - 60);
+
+        app.Press(comb.ToScreen(grip));
+        app.MoveTo(Screen.Center);
+        Near.Equal(Screen.Center, comb.ToScreen(grip), 1);
+        app.Wait(1);
+        Near.Equal(Screen.Center, comb.ToScreen(grip), 1);
+        app.Release();
     }
 
     private static ScroolPanelWorking ReachLockedStyle(App app)
