@@ -14,6 +14,9 @@ public sealed partial class MakeoverScene
     private static readonly Vector2 BrowPenRack = new(0, -0.5f);
     private static readonly Vector2 PenOnCounter = new(1.8f, -1.7f);
 
+    /// <summary>The cheek on the brush's side, in the blush painter's space: a hand that rubs there stays off her chin.</summary>
+    private static readonly Vector2 BrushedCheek = ArtPoint(150, -30);
+
     /// <summary>An empty canvas for a design that is yet to be picked.</summary>
     private static Sprite Bare(float width, float height) => Art.Get("salon/blank").Crop(0, 0, width, height);
 
@@ -155,7 +158,7 @@ public sealed partial class MakeoverScene
         enter.Event(0.7f, step.Add<AnimationFunctionCalling>().AnimatorDisable);
         step.Add(new Animator(enter) { Entry = enter.Name, Enabled = false });
         step.Painter("Cheeks", Bare(620, 240), FadingIn(260, flow: 0.035f), "salon/powder", ArtPoint(0, 140), Layer.Skin)
-            .WorkedBy(brush, salon.Tool21Complete, hintWidth: 400).Node[0].Hide();
+            .WorkedBy(brush, salon.Tool21Complete, BrushedCheek, hintWidth: 220).Node[0].Hide();
         salon.tool22 = Picker("blush", item => item.BlushApply());
     }
 }
