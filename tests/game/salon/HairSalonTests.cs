@@ -17,6 +17,8 @@ public class HairSalonTests
         app.FinishWithAnAdDue(player.Steps(app), "picked from accessories", newPlacement);
 
         var portrait = salon.completionContainer[0];
+        app.Wait(0.5);
+        Assert.False(salon.Tool11.ActiveInHierarchy, "The accessory tray still shows under the completion panel.");
         Assert.Equal($"1 ({HairSaloonManager.FinalHairStyle})", HairSaloonManager.SelectHair!.Name);
         Assert.Contains(HairSaloonManager.SelectHair, Pictures(portrait));
         Assert.Contains(Pictures(salon.HairAccessoires).Single(), Pictures(portrait));

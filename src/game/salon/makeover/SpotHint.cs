@@ -14,6 +14,15 @@ public sealed class SpotHint(HintHand hand, DragTool tool) : Component
     {
         spots = Node.AllInChildren<DropFalse>();
         end = GripOverSpot.Add(Node, tool);
+
+        // A tool put down where nothing waits for it was a try that failed.
+        tool.Dropped += () =>
+        {
+            if (ReferenceEquals(spots.Find(static spot => !spot.StopUpdate), shown))
+            {
+                hand.Missed();
+            }
+        };
     }
 
     protected override void OnUpdate()
