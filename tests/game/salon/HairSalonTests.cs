@@ -1,5 +1,6 @@
 using HairSaloon;
 using Quillory.Shell;
+using Quillory.Tests.Engine;
 using static Quillory.Tests.Salon.SalonPlay;
 
 namespace Quillory.Tests.Salon;
@@ -16,6 +17,8 @@ public class HairSalonTests
         app.FinishWithAnAdDue(player.Steps(app), "picked from accessories", newPlacement);
 
         var portrait = salon.completionContainer[0];
+        app.Wait(0.5);
+        Assert.False(salon.Tool11.ActiveInHierarchy, "The accessory tray still shows under the completion panel.");
         Assert.Equal($"1 ({HairSaloonManager.FinalHairStyle})", HairSaloonManager.SelectHair!.Name);
         Assert.Contains(HairSaloonManager.SelectHair, Pictures(portrait));
         Assert.Contains(Pictures(salon.HairAccessoires).Single(), Pictures(portrait));
@@ -65,6 +68,23 @@ public class HairSalonTests
         app.Find<ScroolPanelWorking>(item => item.isHairColor);
 
         Assert.Equal(1, Prefs.GetInt("hair/styles/3"));
+    }
+
+    [Fact]
+    public void TheCombCanBeTakenWhileItIsStillSlidingIn()
+    {
+        using var app = At(Games.Hair);
+        app.Find<HairSaloonManager>().CompleteTool1();
+        var comb = app.Find<ItemDrag>(tool => tool.Node.Name == "Comb" && tool.Node.ActiveInHierarchy).Node;
+        var grip = comb.Require<Collider>().Offset;
+        app.WaitUntil("the comb to come into sight", () => comb.ToScreen(grip).X < Screen.Size.X - 60);
+
+        app.Press(comb.ToScreen(grip));
+        app.MoveTo(Screen.Center);
+        Near.Equal(Screen.Center, comb.ToScreen(grip), 1);
+        app.Wait(1);
+        Near.Equal(Screen.Center, comb.ToScreen(grip), 1);
+        app.Release();
     }
 
     private static ScroolPanelWorking ReachLockedStyle(App app)

@@ -43,6 +43,7 @@ public sealed partial class HairSaloonManager() : SalonController(GameName.HairS
     public int leafsRemove;
 
     private const float PickerGoneY = -119;
+    private const float TrayAwaySeconds = 0.3f;
 
     /// <summary>The running scene's controller; null in any other scene.</summary>
     public static HairSaloonManager instance { get => field.Alive()!; private set; } = null!;
@@ -57,6 +58,9 @@ public sealed partial class HairSaloonManager() : SalonController(GameName.HairS
     {
         MiniParticles();
         CompletePanelCall.Hide();
+
+        // The tray stays in the scene, but not in sight under the completion panel.
+        Tool11.TweenAnchoredY(PickerGoneY, TrayAwaySeconds).OnComplete(() => Tool11.Hide());
         Tool8.SetParent(TempEnd);
         var copy = CopyToPanel(TempEnd, ShowpieceScale);
         foreach (var child in copy.Children.Where(child => child.Name != UnmaskedChild))

@@ -74,15 +74,22 @@ public static partial class SalonKit
         return tool;
     }
 
-    /// <summary>Lets a tool come in from the right when its step appears.</summary>
+    /// <summary>Lets a tool come in from the right when its step appears. A tool that is taken on its way stops there.</summary>
     public static T SlidingIn<T>(this T tool, float delay = 0)
         where T : Component
     {
-        tool.Node.SlidingIn(delay);
+        var slide = Slide(tool.Node, delay);
+        (tool as DragTool)?.Picked += () => slide.Alive()?.Enabled = false;
         return tool;
     }
 
     public static Node SlidingIn(this Node node, float delay = 0)
+    {
+        Slide(node, delay);
+        return node;
+    }
+
+    private static Animator Slide(Node node, float delay)
     {
         var rest = node.LocalPosition;
         node.LocalPosition = rest.WithX(SalonController.OffStage);
@@ -90,7 +97,7 @@ public static partial class SalonKit
         animator.Add(new Clip("Enter").Eased(Ease.OutCubic)
             .Position(node, (delay, node.LocalPosition), (delay + SlideSeconds, rest))
             .Event(delay + SlideSeconds, animator.Destroy));
-        return node;
+        return animator;
     }
 
     /// <summary>A painter on a picture, with its tool's looping sound. The picture is centred on <paramref name="at"/>.</summary>

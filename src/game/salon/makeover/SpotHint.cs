@@ -8,8 +8,22 @@ public sealed class SpotHint(HintHand hand, DragTool tool) : Component
 {
     private List<DropFalse> spots = [];
     private DropFalse? shown;
+    private GripOverSpot? end;
 
-    protected override void OnStart() => spots = Node.AllInChildren<DropFalse>();
+    protected override void OnStart()
+    {
+        spots = Node.AllInChildren<DropFalse>();
+        end = GripOverSpot.Add(Node, tool);
+
+        // A tool put down where nothing waits for it was a try that failed.
+        tool.Dropped += () =>
+        {
+            if (ReferenceEquals(spots.Find(static spot => !spot.StopUpdate), shown))
+            {
+                hand.Missed();
+            }
+        };
+    }
 
     protected override void OnUpdate()
     {
@@ -20,7 +34,8 @@ public sealed class SpotHint(HintHand hand, DragTool tool) : Component
         }
         else if (!ReferenceEquals(next, shown))
         {
-            hand.Drag(tool.Grip(), shown = next);
+            end!.Spot = shown = next;
+            hand.Drag(tool.Grip(), end);
         }
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class MakeoverScene
     private static readonly Vector2 BrowPenRack = new(0, -0.5f);
     private static readonly Vector2 PenOnCounter = new(1.8f, -1.7f);
 
+    /// <summary>The cheek on the brush's side, in the blush painter's space: a hand that rubs there stays off her chin.</summary>
+    private static readonly Vector2 BrushedCheek = ArtPoint(150, -30);
+
     /// <summary>An empty canvas for a design that is yet to be picked.</summary>
     private static Sprite Bare(float width, float height) => Art.Get("salon/blank").Crop(0, 0, width, height);
 
@@ -128,8 +131,8 @@ public sealed partial class MakeoverScene
             var lens = group.Sprite("Lens", null, new(4, -1.45f), ToolOrder + 1, scale: 0.6f).Node.Hide();
             var wand = lens.Sprite("Wand", ToolArt("lens-wand"), order: ToolOrder);
             var tool = lens.AsTool<ItemDrag>(wand.LocalBounds);
-            AddSpot(spot, new DropFalse { eyeBalls = true, otherCollider = AddTip(tool, 0.8f) }, "salon/dab");
-            spot.HintHand().Drag(tool.Grip(), spot);
+            var drop = AddSpot(spot, new DropFalse { eyeBalls = true, otherCollider = AddTip(tool, 0.8f) }, "salon/dab");
+            spot.HintHand().Drag(tool.Grip(), GripOverSpot.Add(spot, tool, drop));
             animator.Add(new Clip(state).Eased(Ease.OutCubic)
                 .Position(lens, (0, lens.LocalPosition), (seconds, new(0.7f, -1.45f)))
                 .Event(0, () => lens.Show()));
@@ -155,7 +158,7 @@ public sealed partial class MakeoverScene
         enter.Event(0.7f, step.Add<AnimationFunctionCalling>().AnimatorDisable);
         step.Add(new Animator(enter) { Entry = enter.Name, Enabled = false });
         step.Painter("Cheeks", Bare(620, 240), FadingIn(260, flow: 0.035f), "salon/powder", ArtPoint(0, 140), Layer.Skin)
-            .WorkedBy(brush, salon.Tool21Complete, hintWidth: 400).Node[0].Hide();
+            .WorkedBy(brush, salon.Tool21Complete, BrushedCheek, hintWidth: 220).Node[0].Hide();
         salon.tool22 = Picker("blush", item => item.BlushApply());
     }
 }
