@@ -28,6 +28,9 @@ public abstract partial class ToolPainter
     public float GetEraserProgress01() =>
         trackEraserProgress && _totalEraserTargetCount > 0 ? MathX.Clamp01(_erasedCount / (float)_totalEraserTargetCount) : 0;
 
+    /// <summary>How far the step has come: the erased share for an eraser that counts it, else the painted share.</summary>
+    public float StepProgress01 => eraser && trackEraserProgress ? GetEraserProgress01() : GetProgress01();
+
     protected override void OnDestroy()
     {
         base.OnDestroy();

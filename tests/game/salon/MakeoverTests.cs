@@ -104,6 +104,35 @@ public class MakeoverTests
     }
 
     [Fact]
+    public void TheFoamHandShowsTheHoldAgainAfterATapOrAPause()
+    {
+        using var app = At(Games.Makeover);
+        var salon = app.Find<MakeoverSalonManager>();
+        salon.tool1.Hide();
+        var hand = salon.tool4.Show().Require<TouchPlayPauseFade_Once>().handTransform;
+        app.Wait(1);
+        Assert.True(Seen(hand));
+
+        // A tap is not the hold that the step wants: the hand shows it again at once.
+        app.Tap(Screen.Center);
+        app.Wait(0.4);
+        Assert.True(Seen(hand));
+
+        // A hold gets the step on, so the hand leaves the child to it for a while, but not for good.
+        app.Hold(Screen.Center, 1.5);
+        app.Wait(4.5);
+        Assert.False(Seen(hand));
+        app.Wait(2);
+        Assert.True(Seen(hand));
+
+        app.Hold(Screen.Center, 1.6);
+        app.WaitUntil("the rinse", () => salon.tool5.Active, timeout: 1);
+        Assert.False(hand.Node.ActiveInHierarchy);
+
+        static bool Seen(HintHand hand) => hand.Node.ActiveInHierarchy && hand.Tip.Opacity > 0.5f;
+    }
+
+    [Fact]
     public void SheBlinksAndHerEyesFollowThePointer()
     {
         using var app = At(Games.Makeover);

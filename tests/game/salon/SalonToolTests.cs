@@ -1,4 +1,7 @@
+using MakeoverSalon;
+using Quillory.Painter;
 using Quillory.Salon;
+using Quillory.Shell;
 using Quillory.Tests.Engine;
 using Quillory.Tests.Painter;
 
@@ -73,5 +76,45 @@ public class SalonToolTests
         app.Tap(Screen.Center);
         app.Tap(Screen.Center);
         Assert.Equal([200, 200, 200, 200, 200], Alphas());
+    }
+
+    /// <summary>
+    /// A child who paints a little, looks, and paints some more is getting on: the hand stays away as long as each stroke
+    /// gets further, and returns once the picture stands still. Both what is erased and what is painted count.
+    /// </summary>
+    [Theory]
+    [InlineData(5)] // the rinse, an eraser
+    [InlineData(6)] // the clay mask, a paint
+    public void StrokesThatGetFurtherKeepTheHandAway(int tool)
+    {
+        using var app = SalonPlay.At(Games.Makeover);
+        var salon = app.Find<MakeoverSalonManager>();
+        salon.tool1.Hide();
+        var step = (tool == 5 ? salon.tool5 : salon.tool6).Show();
+        var painter = step.AllInChildren<ToolPainter>()[0];
+        var hand = painter.Node.GetInChildren<HintHand>()!;
+        var picture = SalonGestures.OnScreen(painter.Node.Require<SpriteRenderer>());
+        app.Wait(1.5);
+
+        var seen = 0;
+        for (var stroke = 0; stroke < 3; stroke++)
+        {
+            var hold = app.Grab(painter.pen!);
+            var row = picture.PointAt(new(0.1f + (0.25f * stroke), 0.5f));
+            app.MoveTo(row + hold, SalonGestures.ScribbleSpeed);
+            app.MoveTo(row + hold + new Vector2(picture.Size.X * 0.4f, 0), SalonGestures.ScribbleSpeed / 2);
+            app.Release();
+            for (var frame = 0; frame < 4 * 60; frame++, app.Step())
+            {
+                seen += Seen() ? 1 : 0;
+            }
+        }
+
+        Assert.False(painter.completeTask);
+        Assert.Equal(0, seen);
+        app.Wait(HintHand.StallSeconds);
+        Assert.True(Seen());
+
+        bool Seen() => hand.Tip.Opacity > 0.5f;
     }
 }

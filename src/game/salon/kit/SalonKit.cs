@@ -115,6 +115,7 @@ public static partial class SalonKit
     {
         (painter.pen, painter.PenDrager) = (tool.Node, tool);
         var hint = painter.Node.HintHand().Scribble(tool.Grip(), new Spot(painter.Node, hintAt), hintWidth);
+        hint.Node.Add(new PaintingProgress(painter, hint));
         painter.onProgressChanged += _ =>
         {
             hint.Node.Hide();

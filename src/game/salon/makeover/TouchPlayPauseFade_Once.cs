@@ -3,11 +3,14 @@ namespace MakeoverSalon;
 /// <summary>While the player holds anywhere, two hands massage and a picture fades in. Letting go only pauses them.</summary>
 public sealed class TouchPlayPauseFade_Once : Component
 {
+    /// <summary>A press let go sooner than this was a tap, not the hold that the step wants.</summary>
+    private const float ShortestHold = 0.4f;
+
     public Node hand1 = null!, hand2 = null!;
     public Node[] cream = [];
 
-    /// <summary>The hint, which swipes until the player holds.</summary>
-    public Node handTransform = null!;
+    /// <summary>The hint, which shows a hold until the picture is in, and comes back while the player does not hold.</summary>
+    public HintHand handTransform = null!;
     public Node Particals = null!;
     public Animator? animator;
     public float playSpeed = 1;
@@ -16,9 +19,9 @@ public sealed class TouchPlayPauseFade_Once : Component
     /// <summary>The seconds of holding that it takes.</summary>
     public float fadeInDuration = 1;
 
-    private Tween? handTween;
     private bool isDone;
     private float fadeT;
+    private float holding;
 
     public void CreamFalse()
     {
@@ -30,9 +33,6 @@ public sealed class TouchPlayPauseFade_Once : Component
 
     protected override void OnStart()
     {
-        handTween = handTransform.TweenMoveX(handTransform.Position.X + 3, 0.8f)
-            .Ease(Ease.InOutSine)
-            .Loops(Tween.Forever, LoopKind.Yoyo);
         animator?.Speed = 0;
         fadeSprite?.Alpha = 0;
     }
@@ -46,12 +46,12 @@ public sealed class TouchPlayPauseFade_Once : Component
 
         var held = Input.Held && !Ui.TouchBeganOnUi;
         Animate(held ? playSpeed : 0);
+        Hint(held);
         if (!held || fadeSprite == null)
         {
             return;
         }
 
-        handTransform.Hide();
         Particals.Show();
         fadeT = MathX.Clamp01(fadeT + (Time.Delta / Math.Max(fadeInDuration, 0.0001f)));
         fadeSprite.Alpha = fadeT;
@@ -74,11 +74,29 @@ public sealed class TouchPlayPauseFade_Once : Component
         }
     }
 
+    // Holding moves the step on; a tap that lets go at once shows the hold again.
+    private void Hint(bool held)
+    {
+        if (held)
+        {
+            holding += Time.Delta;
+            handTransform.Progressed();
+        }
+        else if (holding > 0)
+        {
+            if (holding < ShortestHold)
+            {
+                handTransform.Missed();
+            }
+
+            holding = 0;
+        }
+    }
+
     private void Finish()
     {
         isDone = true;
-        handTween?.Kill();
-        handTween = null;
+        handTransform.Node.Hide();
         animator?.Speed = 0;
         animator?.Destroy();
         hand1.TweenMoveX(-11.89f, 0.5f);

@@ -11,6 +11,9 @@ public sealed partial class MakeoverScene
     private static readonly Sprite Foam = "makeover/care/foam";
     private static readonly Sprite Mask = "makeover/care/mask";
 
+    /// <summary>Where the hint holds for the foam: on her cheek, clear of the hands that come up to massage.</summary>
+    private static readonly Vector2 FoamedCheek = ArtPoint(-150, 150);
+
     private void AddCareSteps()
     {
         salon.eyeLit1 = girl.Sprite("Cucumber", "makeover/care/cucumber", FirstEye, Layer.Cucumbers).Node.Hide();
@@ -36,7 +39,7 @@ public sealed partial class MakeoverScene
             fadeInDuration = 3,
             hand1 = Hand(ArtPoint(-290, 400)),
             hand2 = Hand(ArtPoint(290, 400)),
-            handTransform = step.Sprite("Hint", "ui/hand", ArtPoint(-288, 60), ToolOrder + 1).Node,
+            handTransform = step.HintHand().Hold(new Spot(step, FoamedCheek)),
             Particals = step.Bubbles(new(2.8f)),
         });
         massage.fadeSprite!.Alpha = 0;
