@@ -20,7 +20,7 @@ public class NailArtTests
         using var app = At(Games.Nails);
         var tick = app.Find("Skins/Tick");
         var place = TickPlace(app);
-        var hint = app.All<HintHand>().Single(hand => hand.Node.Parent == Scenes.Stage);
+        var hint = MainHint();
         var skin = app.Find("Skins").Subtree().First(node => node.Name == "Skin 3")[0].Require<Image>().Sprite;
 
         app.TapCell("Skins", "Skin 3");
@@ -99,6 +99,35 @@ public class NailArtTests
         app.Tap("Retry");
         app.Find("Skins");
         Assert.Equal((5, Color.White), (app.Find<NailGame_Manager>().fingerList.Count, Paint.color));
+    }
+
+    [Fact]
+    public void TheHandShowsTheDoneTickAndReturnsToItWhenTheChildStopsButNotWhileSheStillPaints()
+    {
+        using var app = At(Games.Nails);
+        NailsPlayer.ChooseHand(app);
+        var hint = MainHint();
+        var nail = NailsPlayer.OpenNail(app);
+        app.Tap("Tabs/colors");
+        app.Tap("1 (4)");
+        var area = SalonGestures.OnScreen(nail.Require<Image>());
+        app.Scribble(null, () => area, () => app.Sees("Done"));
+        var done = app.Find("Done");
+        app.WaitUntil("the hand on the done tick", () => hint.Tip.Opacity > 0.9f && Vector2.Distance(hint.Tip.ToScreen(), App.Aim(done)) < 60);
+
+        // A long stroke that still adds paint, while the hand waits aside.
+        var strokes = Enumerable.Range(0, 40).Select(stroke => area.PointAt(new(stroke % 2 == 0 ? 0.1f : 0.9f, 0.05f + (stroke * 0.9f / 39))));
+        var paint = app.Find<NailGame_Manager>().currentPaint!;
+        var (before, painted) = (app.Host.Now, paint.GetProgress01());
+        app.DragThrough(strokes, speed: 700);
+        Assert.True(app.Host.Now - before > HintHand.StallSeconds && paint.GetProgress01() > painted + 0.1f);
+        app.Wait(2);
+        Assert.True(hint.Tip.Opacity < 0.1f, "The hand came back while the child was still painting.");
+
+        var stoppedAt = app.Host.Now;
+        app.WaitUntil("the hand to come back", () => hint.Tip.Opacity > 0.9f, timeout: 8);
+        Assert.True(app.Host.Now - stoppedAt > 3);
+        Assert.True(Vector2.Distance(hint.Tip.ToScreen(), App.Aim(done)) < 60);
     }
 
     [Fact]
@@ -245,6 +274,10 @@ public class NailArtTests
         app.WaitUntil("the skin tick", () => App.CanTap(tick));
         return App.Aim(tick);
     }
+
+    /// <summary>The scene's own hand, which leads from step to step.</summary>
+    private static HintHand MainHint() =>
+        Scenes.Stage.AllInChildren<HintHand>(includeInactive: true).Single(hand => hand.Node.Parent == Scenes.Stage);
 
     private static void SlideBothKnobsUp(App app)
     {
