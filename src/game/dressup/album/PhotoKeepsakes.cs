@@ -22,9 +22,10 @@ public static class PhotoKeepsakes
     /// <summary>Puts back what was noted for a saved doll on a doll to look at.</summary>
     public static void PutBack(Doll saved, Node doll)
     {
+        var stickers = doll.Find(UiButtonClicks2.StickerParent)!;
         foreach (var (isPet, sprite, at, scale, order) in Taken.TryGetValue(saved, out var kept) ? kept : [])
         {
-            var copy = isPet ? doll.Find(Pet)!.Wear(sprite) : doll.Find(UiButtonClicks2.StickerParent)!.Sprite("Sticker", sprite, order: order).Node;
+            var copy = isPet ? doll.Find(Pet)!.Wear(sprite) : stickers.Sprite("Sticker", sprite, order: order).Node;
             (copy.LocalPosition, copy.Scale) = (at, scale);
         }
     }
