@@ -23,7 +23,7 @@ internal static class LastingObjects
             TeaBreakLoading = AdBreakPanel(helper),
 
             // The remote interval takes over after a few seconds; until then no activity ad is due.
-            Delay_TimeTest = 40,
+            Delay_TimeTest = 180,
         });
     }
 

@@ -140,7 +140,7 @@ public sealed class LinesTests
     [Fact]
     public void With_the_new_ad_placement_the_win_waits_for_the_ad()
     {
-        using var app = Launch.At(Games.Lines, ServiceAnswers.Launching(ServiceAnswers.Remote("\"Ads_Placement_New\":true")));
+        using var app = Launch.At(Games.Lines, ServiceAnswers.Launching(ServiceAnswers.Remote("\"Ads_Placement_New\":true,\"NextInterstitialDelay\":40")));
         app.WaitUntil("an ad to be due", Monetization.Runtime.Ads.AdsManager.HasInterstitial, timeout: 90);
         app.Interruptions.Clear();
         DrawStraight(app, Walker);

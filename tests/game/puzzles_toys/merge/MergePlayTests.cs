@@ -111,6 +111,28 @@ public sealed class MergePlayTests
         Assert.True(game.isGameOver);
     }
 
+    [Theory]
+    [InlineData(false, "0", "Try again!", "Hedgehog", "common/fail")]
+    [InlineData(true, "6", "Well done!", "Proud hedgehog", "common/win")]
+    public void A_round_ends_in_tears_only_when_it_scored_nothing(bool merge, string score, string title, string face, string sound)
+    {
+        using var app = Launch.At(Games.Merge);
+        var game = MergePlayer.StartGame(app);
+        if (merge)
+        {
+            Put(game, 2, new(0, -1.5f));
+            Put(game, 2, new(0.2f, -1.5f));
+        }
+
+        Put(game, 0, new(-2, 2.5f)).rb.Frozen = true;
+        app.WaitForFail();
+
+        var end = app.Find<UIGameOver>();
+        var faces = new[] { "Hedgehog", "Proud hedgehog" }.Where(name => app.Sees($"Fail panel/Card/{name}"));
+        Assert.Equal((score, title, face), (end.txtScore.Value, end.title.Value, Assert.Single(faces)));
+        Assert.Same(Sounds.Get(sound), end.panelSound.Clip);
+    }
+
     private static List<PropertiesFruits> Pile(GameController game) => game.poolObject.AllInChildren<PropertiesFruits>();
 
     private static PropertiesFruits Put(GameController game, int level, Vector2 at)
