@@ -80,6 +80,25 @@ public sealed class MergePlayTests
     }
 
     [Fact]
+    public void The_hand_shows_the_first_drop_and_comes_back_whenever_a_held_item_waits_long()
+    {
+        using var app = Launch.At(Games.Merge);
+        var game = MergePlayer.StartGame(app);
+        app.WaitUntil("an item", () => game.isClick);
+        app.WaitForHint(timeout: 0.5);
+
+        app.Tap(Screen.Center);
+        app.WaitUntil("the next item", () => game.isClick);
+        app.Wait(3);
+        Assert.Null(app.ShownHint());
+        app.WaitForHint(timeout: 2);
+
+        app.Tap(Screen.Center);
+        app.Wait(5.5);
+        Assert.Null(app.ShownHint());
+    }
+
+    [Fact]
     public void Nothing_is_dropped_through_the_pause_panel_or_a_closed_touch_gate()
     {
         using var app = Launch.At(Games.Merge);

@@ -32,7 +32,7 @@ public static class MergePlayScene
             poolObject = stage.Child("Items"),
             spawnObject = Spawner(stage),
             lineGameOver = TopLine(stage),
-            hint = stage.HintHand().Drag(stage.Child("Aim from", new(0, 1)), stage.Child("Aim to", new(1.6f, 1))).Node.Hide(),
+            hint = stage.HintHand().Drag(stage.Child("Aim from", new(0, 1)), stage.Child("Aim to", new(1.6f, 1))).Hidden(),
         });
         Solid(stage, "Floor", new(20, WallThickness)).Position = new(0, FloorY - (WallThickness / 2));
 
