@@ -17,6 +17,9 @@ public sealed partial class ArtRoom
             "Done", "tick", ui.CompletePaint, new(0, ToolRow), 380, anchor: Anchor.Bottom).Silent().Hidden();
         ui.CompleteBtn.Node.Pulsing();
 
+        // It shows with the tick, clear of the tick itself.
+        ui.CompleteBtn.Node.HintHand("Done hint").Tap(new Spot(ui.CompleteBtn.Node, new(130, 20)));
+
         Button Pot(int index)
         {
             var can = Art.Get("coloring/paint-pot");
@@ -78,10 +81,8 @@ public sealed partial class ArtRoom
         level.TapToStart = hud.Cover("Tap to start").Hide();
         level.TapToStart.Text("Advice", "Hold to draw", 76, new(0, ToolRow), anchor: Anchor.Bottom);
         PadHint.ShowHolding(level.TapToStart.HintHand());
-        if (Saved.ShownLevel <= 1)
-        {
-            level.handOnStart = ui.ColorsPallet.HintHand().Tap(new Spot(ui.ColorBtns[0].Node, new(0, 50))).Node;
-        }
+        ui.PotHint = ui.ColorsPallet.HintHand("Pot hint");
+        level.handOnStart = ui.PotHint.Node;
     }
 
     private void AddEraserPrompt()
