@@ -21,5 +21,5 @@ internal sealed class DesktopHost(Options options, int refreshRate) : IHost
 
     public bool IsDeterministic => false;
 
-    public bool TryOpen(Uri address) => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri);
+    public Task<bool> TryOpen(Uri address) => BrowserOpener.Open(address);
 }

@@ -20,6 +20,6 @@ public interface IHost
     /// <summary>A run must repeat exactly, so nothing that the game can observe may depend on another thread.</summary>
     bool IsDeterministic { get; }
 
-    /// <summary>Hands an address to the browser. False when there is none.</summary>
-    bool TryOpen(Uri address) => false;
+    /// <summary>Hands an address to the browser. The task ends false when there is none.</summary>
+    Task<bool> TryOpen(Uri address) => Task.FromResult(false);
 }

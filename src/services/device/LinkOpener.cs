@@ -19,7 +19,12 @@ public sealed class LinkOpener
         }
 
         LastOpened = allowed;
-        if (!Runtime.Current.Host.TryOpen(allowed))
+        _ = HandOver(allowed);
+    }
+
+    private static async Task HandOver(Uri address)
+    {
+        if (!await Runtime.Current.Host.TryOpen(address))
         {
             // Whoever asked is most likely at the privacy gate, whose buttons are low on the screen.
             Outside.Toasts.Show(NoBrowser, isLong: true, high: true);
