@@ -113,6 +113,11 @@ public sealed class GalleryTests
         // Going over the same ground again places nothing.
         app.DragThrough(Enumerable.Range(0, 12).Select(i => Screen.Center + new Vector2(i % 2 * 300, 0)), speed: 900);
         Assert.InRange(wand.totalMask, 2, 5);
+
+        // A child who stops half way is shown the sweep again.
+        var hand = app.Find<RevealHint>().Node.Parent!.Find("Hint hand")!.Require<Quillory.Shell.HintHand>();
+        app.Wait(7);
+        Assert.True(hand.Node.ActiveInHierarchy && hand.Tip.Opacity > 0.5f);
         app.Reveal();
         Assert.Equal(Masking.None, wand.coloredSprite.Masking);
     }
