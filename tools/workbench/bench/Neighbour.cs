@@ -1,0 +1,68 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Quillory.Workbench;
+
+/// <summary>
+/// Another children's program, where it is installed, measured the same way on the same display: its first menu left
+/// alone. It gives the idle figures something a parent already knows to stand beside.
+/// </summary>
+internal static class Neighbour
+{
+    private const string Command = "gcompris-qt";
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(15);
+
+    // The kernel counts processor time in ticks of a hundredth of a second on every Linux that we run on.
+    private const double TicksPerSecond = 100;
+
+    public static string Name => "GCompris";
+
+    /// <summary>The share of one core that its menu costs, or null where it is not installed.</summary>
+    public static double? MeasureIdle()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        Process program;
+        try
+        {
+            program = Process.Start(new ProcessStartInfo(Command) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        }
+        catch (Win32Exception)
+        {
+            return null;
+        }
+
+        using (program)
+        {
+            try
+            {
+                program.BeginOutputReadLine();
+                program.BeginErrorReadLine();
+                Thread.Sleep(Settle);
+                var (ticks, wall) = (Ticks(program.Id), Stopwatch.StartNew());
+                Thread.Sleep(IdleCpu.Span);
+                return program.HasExited ? null : (Ticks(program.Id) - ticks) / TicksPerSecond / wall.Elapsed.TotalSeconds;
+            }
+            finally
+            {
+                if (!program.HasExited)
+                {
+                    program.Kill();
+                    program.WaitForExit();
+                }
+            }
+        }
+    }
+
+    /// <summary>User and system time of a process, all its threads, from /proc/PID/stat.</summary>
+    private static long Ticks(int id)
+    {
+        // The name in brackets may hold spaces, so the fields are counted from its closing bracket.
+        var stat = File.ReadAllText($"/proc/{id}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return long.Parse(fields[11]) + long.Parse(fields[12]);
+    }
+}
