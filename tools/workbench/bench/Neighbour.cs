@@ -10,6 +10,12 @@ namespace Quillory.Workbench;
 internal static class Neighbour
 {
     private const string Command = "gcompris-qt";
+
+    // Debian puts it among the games, which are not always on the path.
+    private static readonly string[] Places = ["/usr/games"];
+
+    // A settings file that says it has run before, so that it opens on its menu and not on its first-run questions.
+    private const string Settings = "[Internal]\nexeCount=1\nlastGCVersionRan=30100\n";
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(15);
 
     // The kernel counts processor time in ticks of a hundredth of a second on every Linux that we run on.
@@ -25,10 +31,20 @@ internal static class Neighbour
             return null;
         }
 
+        if (Find() is not { } path)
+        {
+            return null;
+        }
+
+        var settings = Directory.CreateTempSubdirectory("neighbour-");
+        Directory.CreateDirectory(Path.Combine(settings.FullName, "gcompris"));
+        File.WriteAllText(Path.Combine(settings.FullName, "gcompris", "gcompris-qt.conf"), Settings);
+        var start = new ProcessStartInfo(path) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["XDG_CONFIG_HOME"] = settings.FullName;
         Process program;
         try
         {
-            program = Process.Start(new ProcessStartInfo(Command) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            program = Process.Start(start)!;
         }
         catch (Win32Exception)
         {
@@ -53,9 +69,16 @@ internal static class Neighbour
                     program.Kill();
                     program.WaitForExit();
                 }
+
+                settings.Delete(recursive: true);
             }
         }
     }
+
+    private static string? Find() =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Concat(Places)
+            .Select(folder => Path.Combine(folder, Command))
+            .FirstOrDefault(File.Exists);
 
     /// <summary>User and system time of a process, all its threads, from /proc/PID/stat.</summary>
     private static long Ticks(int id)
