@@ -23,8 +23,8 @@ internal static class Neighbour
 
     public static string Name => "GCompris";
 
-    /// <summary>The share of one core that its menu costs, or null where it is not installed.</summary>
-    public static double? MeasureIdle()
+    /// <summary>The share of one core that its menu costs on that X display, or null where it is not installed or did not stay.</summary>
+    public static double? MeasureIdle(string display)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -41,6 +41,7 @@ internal static class Neighbour
         File.WriteAllText(Path.Combine(settings.FullName, "gcompris", "gcompris-qt.conf"), Settings);
         var start = new ProcessStartInfo(path) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["XDG_CONFIG_HOME"] = settings.FullName;
+        start.Environment["DISPLAY"] = display;
         Process program;
         try
         {
@@ -60,7 +61,7 @@ internal static class Neighbour
                 Thread.Sleep(Settle);
                 var (ticks, wall) = (Ticks(program.Id), Stopwatch.StartNew());
                 Thread.Sleep(IdleCpu.Span);
-                return program.HasExited ? null : (Ticks(program.Id) - ticks) / TicksPerSecond / wall.Elapsed.TotalSeconds;
+                return Ticks(program.Id) - ticks is { } spent ? spent / TicksPerSecond / wall.Elapsed.TotalSeconds : null;
             }
             finally
             {
@@ -81,10 +82,20 @@ internal static class Neighbour
             .FirstOrDefault(File.Exists);
 
     /// <summary>User and system time of a process, all its threads, from /proc/PID/stat.</summary>
-    private static long Ticks(int id)
+    /// <returns>Null once the process has gone.</returns>
+    private static long? Ticks(int id)
     {
+        string stat;
+        try
+        {
+            stat = File.ReadAllText($"/proc/{id}/stat");
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+
         // The name in brackets may hold spaces, so the fields are counted from its closing bracket.
-        var stat = File.ReadAllText($"/proc/{id}/stat");
         var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
         return long.Parse(fields[11]) + long.Parse(fields[12]);
     }

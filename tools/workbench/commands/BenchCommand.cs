@@ -33,7 +33,7 @@ internal static class BenchCommand
         var floor = Floor.Measure(window, Size, untilHere + opening.Elapsed);
 
         var players = names.Count == 0 ? Players.All() : [.. names.Distinct().Select(Players.Named)];
-        var shell = MeasureShell(window);
+        var shell = MeasureShell(window, display?.Name ?? Environment.GetEnvironmentVariable("DISPLAY") ?? "");
         Dictionary<string, GameFigures> games = [];
         foreach (var player in players)
         {
@@ -62,7 +62,7 @@ internal static class BenchCommand
     }
 
     /// <summary>A fresh launch on the selection screen, settled and then left alone; then the neighbour, if it is here.</summary>
-    private static ShellFigures MeasureShell(GameWindow window)
+    private static ShellFigures MeasureShell(GameWindow window, string displayName)
     {
         ProcessMemory memory;
         double idle;
@@ -73,7 +73,7 @@ internal static class BenchCommand
             idle = IdleCpu.Measure(app);
         }
 
-        return new(memory, idle, Neighbour.MeasureIdle());
+        return new(memory, idle, Neighbour.MeasureIdle(displayName));
     }
 
     private static GameFigures Measure(GameWindow window, IPlayer player, int levels)
