@@ -131,6 +131,36 @@ public class LipArtTests
         Assert.Equal(1, game.Tool7.Find("Nourished lips")!.Require<SpriteRenderer>().Alpha);
     }
 
+    [Fact]
+    public void TheRinseHandComesBackAfterAMissAndWhileTheChildDawdles()
+    {
+        using var app = At(Games.Lips);
+        var game = app.Find<NewLipArt_Manager>();
+        ScrubWithTheSponge(app);
+        var rinse = app.Find<NewLipArt.Paint>(paint => paint.Node.IsInside(game.Tool2) && paint.Enabled && paint.PenDrager!.Enabled);
+        var (hand, shower) = (game.tutorial.Require<HintHand>(), rinse.PenDrager!.Node);
+        app.Wait(0.5);
+        Assert.True(Seen(hand));
+
+        // Held away from the lips, the shower washes nothing off.
+        app.Grab(shower);
+        app.MoveTo(new(900, 1300));
+        Assert.False(Seen(hand));
+        app.Release();
+        app.Wait(0.5);
+        Assert.True(Seen(hand));
+
+        var seconds = 0.0;
+        app.Scribble(shower, () => SalonGestures.OnScreen(rinse.Node.Require<SpriteRenderer>()), () => (seconds += 1 / 60.0) > 2.5);
+        Assert.InRange(game.progressBar.FillAmount, 0.1f, 0.9f);
+        app.Wait(HintHand.StallSeconds - 1);
+        Assert.False(Seen(hand));
+        app.Wait(1.5);
+        Assert.True(Seen(hand));
+    }
+
+    private static bool Seen(HintHand hand) => hand.Node.ActiveInHierarchy && hand.Tip.Opacity > 0.5f;
+
     private static void ScrubWithTheSponge(App app)
     {
         var sponge = app.Find<MobileDrag2D_MultiFade>(tool => tool.Enabled);
