@@ -58,7 +58,7 @@ public class OldLipArtTests
     }
 
     [Fact]
-    public void EveryToolHasItsHandUntilItIsDone()
+    public void EveryToolAndTheTickHaveAHandUntilTheyAreUsed()
     {
         using var app = At(Games.LipsClassic);
         var (game, player) = (app.Find<LipArt_Manager>(), new LipsClassicPlayer());
@@ -75,6 +75,12 @@ public class OldLipArtTests
             app.Wait(0.2);
             Assert.DoesNotContain(app.All<ToolGuide>(), guide => Seen(guide.hand));
         }
+
+        app.TapCell("Charms", "bow");
+        var tick = game.tickButton.GetInChildren<HintHand>()!;
+        app.WaitUntil("the tick's hand", () => Seen(tick));
+        app.Tap(game.tickButton);
+        Assert.False(Seen(tick));
     }
 
     [Fact]

@@ -55,8 +55,7 @@ public sealed partial class NewLipArt_Manager() : SalonController(GameName.LipAr
     /// <summary>Every lipstick starts again from the bare lips.</summary>
     public void LipStickSelect(int index)
     {
-        lipStickComplete.KillTweens();
-        lipStickComplete.AnchoredPosition = lipStickComplete.AnchoredPosition.WithX(ParkedButtonX);
+        SideButton.Park(lipStickComplete, ParkedButtonX);
         ProgressBarInAnimation();
         SoundHolder?.PlayLipstickSelectedSound();
 

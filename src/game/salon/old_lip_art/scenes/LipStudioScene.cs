@@ -111,7 +111,7 @@ public sealed class LipStudioScene
 
         game.piersingSprites = [.. Charms.Select(name => Art.Get($"lips-classic/charms#{name}"))];
         (game.piersingPanel, game.piersingButton) = ui.Choices("Charms", game.piersingSprites, Palette.Yellow);
-        game.tickButton = ui.TickAboveChoices("Tick");
+        game.tickButton = ui.TickAboveChoices("Tick").WithHand();
         game.TickButton = game.tickButton.Require<Button>();
     }
 
