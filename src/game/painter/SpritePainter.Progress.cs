@@ -47,7 +47,7 @@ public abstract partial class SpritePainter
         var (left, sums) = (new int[Columns * Rows], new Vector2[Columns * Rows]);
         for (var i = 0; i < _paintedMask.Length; i++)
         {
-            if (!_paintedMask[i])
+            if (IsLeftToDo(i))
             {
                 var (x, y) = (i % canvas.Width, i / canvas.Width);
                 var cell = (x * Columns / canvas.Width) + (y * Rows / canvas.Height * Columns);
@@ -62,6 +62,9 @@ public abstract partial class SpritePainter
 
     /// <summary>The same fraction as <see cref="GetProgress01"/>.</summary>
     public float GetProgressPercent() => GetProgress01();
+
+    /// <summary>Whether a pixel still has to be painted.</summary>
+    private protected virtual bool IsLeftToDo(int index) => !_paintedMask[index];
 
     /// <summary>How far a pixel is from its place in the design; null leaves the pixel out of the count.</summary>
     [MethodImpl(PixelMath.WholeCanvas)]

@@ -40,12 +40,13 @@ public class ProgressTests
     }
 
     [Theory]
-    [InlineData("lips")]
-    [InlineData("global")]
-    public void WhatIsLeftIsFoundWhereMostOfItIs(string variant)
+    [InlineData("lips", false)]
+    [InlineData("lips", true)]
+    [InlineData("global", false)]
+    public void WhatIsLeftIsFoundWhereMostOfItIs(string variant, bool erase)
     {
         using var easel = new Easel(Variant(variant), Row(60, White), design: [Red]);
-        easel.Painter.autoFill = false;
+        (easel.Painter.autoFill, easel.Painter.eraser) = (false, erase);
         easel.Painter.RebuildOverlay();
 
         // Sixty pixels to six world units: 3 to 10 and 30 to 39 are left, and the larger gap is the one to show.

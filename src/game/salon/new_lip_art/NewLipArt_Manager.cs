@@ -37,6 +37,9 @@ public sealed partial class NewLipArt_Manager() : SalonController(GameName.LipAr
     /// <summary>The hand that shows each tool step. It is shown with the step's gesture and hidden when the step is done.</summary>
     public Node tutorial = null!;
 
+    /// <summary>Where the hand rubs. After each try it moves to where most is left to do.</summary>
+    public Node stillToDo = null!;
+
     private const float PanelSettledSeconds = 4;
 
     private bool finishing;
@@ -142,9 +145,15 @@ public sealed partial class NewLipArt_Manager() : SalonController(GameName.LipAr
             {
                 hand.Progressed();
             }
-            else if (Input.Released && fill <= fillAtPress)
+
+            if (Input.Released && fill <= fillAtPress)
             {
                 hand.Missed();
+            }
+
+            if (Input.Released && Paint.instance is { Enabled: true } painter && painter.MostUnfinished() is { } left)
+            {
+                stillToDo.Position = painter.Node.ToWorld(left);
             }
         }
 

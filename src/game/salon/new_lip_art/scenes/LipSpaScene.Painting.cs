@@ -162,7 +162,8 @@ public sealed partial class LipSpaScene
     private void HandOver(ItemDrag tool)
     {
         tool.Enabled = true;
-        hint.Scribble(tool, Mouth, RubWidth);
+        game.stillToDo.Position = Mouth;
+        hint.Scribble(tool, game.stillToDo, RubWidth);
     }
 
     private static void Bind(Paint painter, ItemDrag tool, Action done)
@@ -192,7 +193,8 @@ public sealed partial class LipSpaScene
 
     private static Paint Painter(Node step, string lips, string? design, string sound, float flow = 0.35f)
     {
-        // Half of the soft brush's strength reaches as wide as the tool's head, so that what the head has passed over is done.
+        // Half of the soft brush's strength reaches as wide as the tool's head, so that what the head has passed over is done;
+        // the last of it, along the outline, is filled in a little earlier than usual.
         var painter = new Paint { Enabled = false, useTexturePaint = true, generatedBrushSize = 190, flow = flow, autoFillAt = 0.85f };
 
         // The final fill passes over pixels that count as reached, so a looser measure leaves a ghost of the old look.
@@ -203,7 +205,8 @@ public sealed partial class LipSpaScene
 
     private static Paint Eraser(Node step, Sprite layer, string sound)
     {
-        var eraser = new Paint { Enabled = false, eraser = true, generatedBrushSize = 156, flow = 0.7f };
+        // As wide as the painters' brush, and as gentle, so that a thorough child still has a few seconds of rubbing.
+        var eraser = new Paint { Enabled = false, eraser = true, generatedBrushSize = 190, flow = 0.5f };
         return step.Painter("Paint", layer, eraser, sound, Mouth, order: 1);
     }
 
