@@ -23,5 +23,5 @@ internal sealed class DesktopHost(Options options, int refreshRate, bool maySave
 
     public bool MaySave => maySave;
 
-    public bool TryOpen(Uri address) => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri);
+    public Task<bool> TryOpen(Uri address) => BrowserOpener.Open(address);
 }

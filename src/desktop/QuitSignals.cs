@@ -16,6 +16,9 @@ public sealed class QuitSignals : IDisposable
 
     public bool Received => received;
 
+    /// <summary>Asks the loop to stop as a signal would, from any thread.</summary>
+    public void Request() => received = true;
+
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
     // A second signal is let through, so a game that hangs can still be stopped.

@@ -32,6 +32,11 @@ internal static class Program
             Console.Error.WriteLine(usage.Message);
             return 2;
         }
+        catch (BudgetMissedException missed)
+        {
+            Console.Error.WriteLine(missed.Message);
+            return 1;
+        }
         catch (PlayException failure)
         {
             Console.Error.WriteLine(failure);

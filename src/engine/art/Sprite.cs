@@ -50,6 +50,9 @@ public sealed record Sprite
     /// <summary>Sets the colour that the art calls <c>var(--name, …)</c>.</summary>
     public Sprite With(string name, Color color) => Vary(key => key with { Colors = $"{key.Colors}{name}={color.ToHex()}&" });
 
+    /// <summary>The colour given for the art's <c>var(--name, …)</c>, if one was.</summary>
+    public Color? ColorOf(string name) => Vector?.Key.ColorOf(name);
+
     /// <summary>One element of the same file, in the same colours and frame.</summary>
     public Sprite Part(string id) => Vary(key => key with { Part = id }) with { Name = id };
 

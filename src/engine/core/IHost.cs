@@ -26,6 +26,6 @@ public interface IHost
     /// </summary>
     bool MaySave => true;
 
-    /// <summary>Hands an address to the browser. False when there is none.</summary>
-    bool TryOpen(Uri address) => false;
+    /// <summary>Hands an address to the browser. The task ends false when there is none.</summary>
+    Task<bool> TryOpen(Uri address) => Task.FromResult(false);
 }

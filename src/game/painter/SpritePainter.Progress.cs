@@ -32,8 +32,39 @@ public abstract partial class SpritePainter
         return total <= 0 || startPainted == total ? 0 : MathX.Clamp01((_paintedCount - startPainted) / (float)(total - startPainted));
     }
 
+    /// <summary>
+    /// Where most is still to do: the middle of what is left in the part of the picture that has most of it, in the node's
+    /// own space. Null when nothing is left.
+    /// </summary>
+    public Vector2? MostUnfinished()
+    {
+        const int Columns = 6, Rows = 3;
+        if (Canvas is not { } canvas || Node.Get<SpriteRenderer>() is not { } picture || _paintedMask.Length != Pixels.Length)
+        {
+            return null;
+        }
+
+        var (left, sums) = (new int[Columns * Rows], new Vector2[Columns * Rows]);
+        for (var i = 0; i < _paintedMask.Length; i++)
+        {
+            if (IsLeftToDo(i))
+            {
+                var (x, y) = (i % canvas.Width, i / canvas.Width);
+                var cell = (x * Columns / canvas.Width) + (y * Rows / canvas.Height * Columns);
+                left[cell]++;
+                sums[cell] += new Vector2(x + 0.5f, y + 0.5f);
+            }
+        }
+
+        var most = Array.IndexOf(left, left.Max());
+        return left[most] == 0 ? null : picture.LocalBounds.PointAt(sums[most] / left[most] / new Vector2(canvas.Width, canvas.Height));
+    }
+
     /// <summary>The same fraction as <see cref="GetProgress01"/>.</summary>
     public float GetProgressPercent() => GetProgress01();
+
+    /// <summary>Whether a pixel still has to be painted.</summary>
+    private protected virtual bool IsLeftToDo(int index) => !_paintedMask[index];
 
     /// <summary>How far a pixel is from its place in the design; null leaves the pixel out of the count.</summary>
     [MethodImpl(PixelMath.WholeCanvas)]

@@ -39,6 +39,9 @@ public abstract partial class ToolPainter
 
     private protected override void OnCanvasCopied() => InitEraserEligibility();
 
+    private protected override bool IsLeftToDo(int index) =>
+        eraser && trackEraserProgress ? _eraserEligibleMask[index] && !_erasedMask[index] : base.IsLeftToDo(index);
+
     private protected override void SetUpProgress()
     {
         base.SetUpProgress();

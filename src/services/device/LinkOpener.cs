@@ -5,6 +5,8 @@ public sealed class LinkOpener
 {
     public const string PrivacyPage = "pages/privacy.html";
 
+    public const string NoBrowser = "No web browser could open the page.";
+
     /// <summary>The address last handed to the host.</summary>
     public Uri? LastOpened { get; private set; }
 
@@ -17,9 +19,15 @@ public sealed class LinkOpener
         }
 
         LastOpened = allowed;
-        if (!Runtime.Current.Host.TryOpen(allowed))
+        _ = HandOver(allowed);
+    }
+
+    private static async Task HandOver(Uri address)
+    {
+        if (!await Runtime.Current.Host.TryOpen(address))
         {
-            Outside.Toasts.Show($"Please open this in a browser: {(allowed.IsFile ? allowed.LocalPath : allowed)}", isLong: true);
+            // Whoever asked is most likely at the privacy gate, whose buttons are low on the screen.
+            Outside.Toasts.Show(NoBrowser, isLong: true, high: true);
         }
     }
 

@@ -14,10 +14,11 @@ public sealed class Toasts
     /// <summary>The text on screen, or null.</summary>
     public string? Showing => toast.Alive()?.GetInChildren<Text>()?.Value;
 
-    public void Show(string message, bool isLong)
+    /// <param name="high">Up in the screen's top third, for a note that must leave the buttons below it free.</param>
+    public void Show(string message, bool isLong, bool high = false)
     {
         toast.Alive()?.Hide().Destroy();
-        var node = toast = overlay.Toasts.Box("Toast", new(0, 232), anchor: Anchor.Bottom).Scaled(0.8f);
+        var node = toast = overlay.Toasts.Box("Toast", high ? new(0, -380) : new(0, 232), anchor: high ? Anchor.Top : Anchor.Bottom).Scaled(0.8f);
         var plate = node.Add(new Image { Color = Palette.Plum.WithAlpha(0.94f), CornerRadius = 56, BlocksPointer = false });
         var text = node.Text("Message", message, 52, box: new(860, 220));
         text.Outline = 0;

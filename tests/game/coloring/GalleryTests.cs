@@ -57,6 +57,13 @@ public sealed class GalleryTests
             Assert.Equal(PictureLibrary.Read(entry.picture).Areas.Select(area => area.Id), areas.Select(area => area.Node.Name));
             app.Wait(1);
             Assert.All(areas, area => Assert.True(IsInSight(area.Mesh.Bounds), $"{entry.picture} is cut off"));
+            foreach (var area in areas)
+            {
+                app.Wait(1);
+                Assert.True(FrameIsInSight(), $"the easel is cut off at {entry.picture}'s {area.Node.Name}");
+                app.FinishArea();
+            }
+
             app.FinishPicture();
             app.TapToNextPicture("Next");
         }
@@ -64,6 +71,12 @@ public sealed class GalleryTests
         Assert.Equal((0, 15), (Saved.Coins, Saved.ShownLevel));
 
         static bool IsInSight(Rect bounds) => Camera.Main.View.Contains(bounds.Min) && Camera.Main.View.Contains(bounds.Max);
+
+        static bool FrameIsInSight()
+        {
+            var (left, right) = (Scenes.Stage.Find("Easel/Left")!.Require<SpriteRenderer>(), Scenes.Stage.Find("Easel/Right")!.Require<SpriteRenderer>());
+            return Camera.Main.View.Min.X <= left.Bounds.Min.X && right.Bounds.Max.X <= Camera.Main.View.Max.X;
+        }
     }
 
     [Fact]
@@ -100,6 +113,11 @@ public sealed class GalleryTests
         // Going over the same ground again places nothing.
         app.DragThrough(Enumerable.Range(0, 12).Select(i => Screen.Center + new Vector2(i % 2 * 300, 0)), speed: 900);
         Assert.InRange(wand.totalMask, 2, 5);
+
+        // A child who stops half way is shown the sweep again.
+        var hand = app.Find<RevealHint>().Node.Parent!.Find("Hint hand")!.Require<Quillory.Shell.HintHand>();
+        app.Wait(7);
+        Assert.True(hand.Node.ActiveInHierarchy && hand.Tip.Opacity > 0.5f);
         app.Reveal();
         Assert.Equal(Masking.None, wand.coloredSprite.Masking);
     }

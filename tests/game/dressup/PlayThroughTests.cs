@@ -30,6 +30,31 @@ public sealed class PlayThroughTests
     }
 
     [Fact]
+    public void TheAlbumsPhotoKeepsTheStickersAndThePetWhereTheyWereWhenItWasTaken()
+    {
+        using var app = EnterAtPhoto();
+        app.Tap("Stickers");
+        app.Choose("Items", "1");
+        app.Choose("Items", "2");
+        var moved = app.All<DragObject>()[1].Node;
+        app.Drag(App.Aim(moved), App.Aim(moved) + new Vector2(-150, 420));
+        app.OpenTab("Pets");
+        app.Choose("Pets", "2");
+        app.Drag(App.Aim(Part("Pet")), App.Aim(Part("Pet")) + new Vector2(500, -40));
+        app.Tap("Done");
+        var photographed = Decorations(Scenes.Find("Charecter")!);
+
+        app.Tap("Capture");
+        app.WaitForWin();
+        app.Tap("Gallery");
+        app.WaitForAlbum();
+        var album = app.Find<Character>();
+        app.WaitUntil("her pet in the album", () => album.characterParts[0].Node.Parent!.Find("Pet")!.Worn() is not null);
+        Assert.Equal(3, photographed.Count);
+        Assert.Equal(photographed, Decorations(album.characterParts[0].Node.Parent!));
+    }
+
+    [Fact]
     public void StepsWaitForAChoiceIgnoreHastyTapsAndEndInTheTick()
     {
         using var app = Enter();
@@ -85,6 +110,11 @@ public sealed class PlayThroughTests
         Assert.Equal(["2", "4"], StoredSkins());
         Assert.Single(Audio.Playing, clip => clip.StartsWith("music/", StringComparison.Ordinal));
     }
+
+    /// <summary>What a doll wears besides her parts, and where, rounded so that a page and the scene compare.</summary>
+    private static List<(string?, float, float)> Decorations(Node doll) =>
+        [.. doll.Find(UiButtonClicks2.StickerParent)!.Children.Append(doll.Find("Pet")!).Select(shown =>
+            (shown.Worn()?.Name, MathF.Round(shown.LocalPosition.X, 3), MathF.Round(shown.LocalPosition.Y, 3)))];
 
     [Fact]
     public void WhenAnAdIsDueTheDollIsSavedAfterIt()

@@ -1,4 +1,5 @@
 using DressUp;
+using Quillory.Shell;
 using static Quillory.Tests.Dressing.DressingRoom;
 
 namespace Quillory.Tests.Dressing;
@@ -19,6 +20,28 @@ public sealed class WardrobeTests
                 Assert.Equal(frame, sprite.Bounds);
                 Assert.False(sprite.PaintedBounds.IsEmpty);
             }
+        }
+    }
+
+    [Fact]
+    public void ATappedDollLendsHerSkinToTheNewDollAndTheFacesInTheCellsFollowItsSkin()
+    {
+        using var app = Launch.At(Games.DressUp);
+        app.Wait(1.6);
+        app.Tap(app.Find("Boutique/Fairy"));
+        app.WaitForWardrobe();
+        Assert.Equal(("3", "3"), (Wears("skin"), Part("skin")[0].Worn()!.Name));
+        Assert.True(app.Item("Skin", "3").Require<Image>().Sprite == app.Item("Skin", "3").Require<ItemPanelPiece>().sp2);
+
+        foreach (var skin in new[] { "3", "5" })
+        {
+            app.Choose("Skin", skin);
+            app.NextStep();
+            var tone = Part("skin").Worn()!.ColorOf("skin");
+            var frames = app.Find("Lists/Eyes/Content").Children.Select(item => item.Require<Image>().Sprite!.ColorOf("skin"));
+            Assert.All(frames, frame => Assert.Equal(tone, frame));
+            app.Tap("Previous step");
+            app.Wait(0.6);
         }
     }
 

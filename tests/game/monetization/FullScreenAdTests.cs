@@ -140,7 +140,10 @@ public class FullScreenAdTests
     public void With_test_ads_the_second_network_serves_and_reports_its_test_units_and_has_no_app_open_ad()
     {
         using var app = Layer.WithAds(FirstNetworkIsEmpty, () =>
-            SettingsAssets.Load<AdUnitsConfiguration>(MonetizationConfigurationsPath.AdUnits).TestAds = true);
+        {
+            Layer.GiveAppOpenUnits();
+            SettingsAssets.Load<AdUnitsConfiguration>(MonetizationConfigurationsPath.AdUnits).TestAds = true;
+        });
         app.ShowInterstitial();
         Assert.Equal(0, app.Logged("made-up-admob"));
         Assert.Equal(["test-interstitial"], app.Impressions("ad_unit_name"));
@@ -173,7 +176,8 @@ public class FullScreenAdTests
     [InlineData("noFill", "failToDisplay", false)]
     public void Coming_back_shows_an_app_open_ad_outside_its_cooldown_and_the_banner_returns(string first, string second, bool shows)
     {
-        using var app = Layer.WithAds($$$$"""{"ads":{"applovin":{"appOpen":"{{{{first}}}}"},"admob":{"appOpen":"{{{{second}}}}"}}}""");
+        using var app = Layer.WithAds(
+            $$$$"""{"ads":{"applovin":{"appOpen":"{{{{first}}}}"},"admob":{"appOpen":"{{{{second}}}}"}}}""", Layer.GiveAppOpenUnits);
         AdsManager.ShowBanner();
         app.LeaveAndComeBack();
         Assert.Equal(0, app.Logged("Appopen Showed"));
@@ -200,6 +204,7 @@ public class FullScreenAdTests
     {
         using var app = Layer.Accepted(prepare: () =>
         {
+            Layer.GiveAppOpenUnits();
             Prefs.SetInt("VGPrefs_SessionCount", session - 1);
             SettingsAssets.Load<AdUnitsConfiguration>(MonetizationConfigurationsPath.AdUnits).ShowAppopenOnLoad = true;
         });

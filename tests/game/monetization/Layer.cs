@@ -1,4 +1,5 @@
 using Monetization.Runtime.Ads;
+using Monetization.Runtime.Configurations;
 using Monetization.Runtime.Sdk;
 
 namespace Quillory.Tests.Money;
@@ -29,6 +30,16 @@ internal static class Layer
         var app = Accepted(services, prepare);
         app.WaitForAds();
         return app;
+    }
+
+    /// <summary>For a test of app-open ads, which the shipped settings give no unit on either network.</summary>
+    public static void GiveAppOpenUnits()
+    {
+        var units = SettingsAssets.Load<AdUnitsConfiguration>(MonetizationConfigurationsPath.AdUnits);
+        foreach (var (network, id) in new[] { (units.Applovin, "applovin-appopen"), (units.Admob, "admob-appopen") })
+        {
+            network.AdUnitsInfo![Array.FindIndex(network.AdUnitsInfo, unit => unit.AdType == AdFormat.AppOpen)].AdUnitId = id;
+        }
     }
 
     public static void WaitForAds(this App app)

@@ -17,6 +17,10 @@ public class StartUpTests
         app.Wait(15);
         app.Tap("Privacy link");
         Assert.True(File.Exists(Outside.Links.LastOpened!.LocalPath));
+
+        // Here no browser can open it: a grown-up is told so, and the way on stays clear.
+        Assert.Equal(LinkOpener.NoBrowser, Outside.Toasts.Showing);
+        Assert.False(OnScreen(app.Find("Toast")).Overlaps(OnScreen(app.Find("Accept"))));
         Assert.Equal((0, 0, false), (accepted, app.Logged("[UMP]"), AdsManager.IsInitialized));
         Assert.All(app.Events(), line => Assert.Equal("appmetrica", line.Service));
 
@@ -106,4 +110,6 @@ public class StartUpTests
             Assert.Equal(flag.Reads, MonetizationPreferences.PersonalizedAds.Get());
         });
     }
+
+    private static Rect OnScreen(Node node) => Rect.Between(node.ToScreen(node.Rect.Min), node.ToScreen(node.Rect.Max));
 }

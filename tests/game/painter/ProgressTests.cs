@@ -1,4 +1,5 @@
 using Quillory.Painter;
+using Quillory.Tests.Engine;
 using static Quillory.Tests.Painter.Easel;
 
 namespace Quillory.Tests.Painter;
@@ -36,6 +37,26 @@ public class ProgressTests
         easel.Stamp(0, 2);
 
         Assert.Equal(Enumerable.Repeat(1f, completions), easel.Completions);
+    }
+
+    [Theory]
+    [InlineData("lips", false)]
+    [InlineData("lips", true)]
+    [InlineData("global", false)]
+    public void WhatIsLeftIsFoundWhereMostOfItIs(string variant, bool erase)
+    {
+        using var easel = new Easel(Variant(variant), Row(60, White), design: [Red]);
+        (easel.Painter.autoFill, easel.Painter.eraser) = (false, erase);
+        easel.Painter.RebuildOverlay();
+
+        // Sixty pixels to six world units: 3 to 10 and 30 to 39 are left, and the larger gap is the one to show.
+        easel.Stamp(0, 3);
+        easel.Stamp(10, 20);
+        easel.Stamp(40, 20);
+        Near.Equal(new(0.5f, 0), easel.Painter.MostUnfinished()!.Value);
+
+        easel.Stamp(0, 60);
+        Assert.Null(easel.Painter.MostUnfinished());
     }
 
     [Theory]

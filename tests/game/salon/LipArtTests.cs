@@ -89,6 +89,84 @@ public class LipArtTests
         Assert.Equal(["Start", .. Activities(9), "Home", "Start", .. Activities(9)], app.ReportedSteps("MainGame", "LipArt"));
     }
 
+    [Fact]
+    public void RubbingTheMiddleOfTheLipsAsTheHandShowsFinishesTheScrub()
+    {
+        using var app = At(Games.Lips);
+        var (game, player) = (app.Find<NewLipArt_Manager>(), new LipsPlayer());
+        ScrubWithTheSponge(app);
+        player.Rub(app, game.Tool2);
+        var scrub = app.Find<NewLipArt.Paint>(paint => paint.Node.IsInside(game.Tool3) && paint.Enabled && paint.PenDrager!.Enabled);
+        var tool = scrub.PenDrager!.Node;
+
+        // Where a child rubs: well inside the lips' outline, never along it.
+        var lips = SalonGestures.OnScreen(scrub.Node.Require<SpriteRenderer>());
+        var middle = Rect.Between(lips.PointAt(new(0.15f, 0.2f)), lips.PointAt(new(0.85f, 0.8f)));
+        var held = middle with { Min = middle.Min + tool.ToScreen() - scrub.pen!.ToScreen() };
+        Assert.InRange(app.Scribble(tool, () => held, () => scrub.completeTask), 3, 8);
+    }
+
+    [Fact]
+    public void TheDropperWaitsInTheBottleBetweenTheLipsAndBothTapsAreOnTheBottle()
+    {
+        using var app = At(Games.Lips);
+        var (game, player) = (app.Find<NewLipArt_Manager>(), new LipsPlayer());
+        ScrubWithTheSponge(app);
+        foreach (var step in new[] { game.Tool2, game.Tool3, game.Tool4 })
+        {
+            player.Rub(app, step);
+        }
+
+        app.Tap(app.Find("Steamer spot"));
+        player.Rub(app, game.Tool6);
+        var (bottle, dropper) = (app.Find("Bottle spot"), app.Find("Serum/Dropper"));
+        var inTheBottle = dropper.LocalPosition;
+        app.Tap(bottle);
+        var again = app.Find("Dropper spot");
+        app.Wait(0.2);
+        Assert.Equal((inTheBottle, App.Aim(bottle)), (dropper.LocalPosition, App.Aim(again)));
+
+        app.Tap(again);
+        app.WaitUntil("the mask", () => game.Tool8.ActiveInHierarchy);
+        Assert.Equal(1, game.Tool7.Find("Nourished lips")!.Require<SpriteRenderer>().Alpha);
+    }
+
+    [Fact]
+    public void TheRinseHandComesBackAfterAMissAndWhileTheChildDawdles()
+    {
+        using var app = At(Games.Lips);
+        var game = app.Find<NewLipArt_Manager>();
+        ScrubWithTheSponge(app);
+        var rinse = app.Find<NewLipArt.Paint>(paint => paint.Node.IsInside(game.Tool2) && paint.Enabled && paint.PenDrager!.Enabled);
+        var (hand, shower) = (game.tutorial.Require<HintHand>(), rinse.PenDrager!.Node);
+        app.Wait(0.5);
+        Assert.True(Seen(hand));
+
+        // Held away from the lips, the shower washes nothing off.
+        app.Grab(shower);
+        app.MoveTo(new(900, 1300));
+        Assert.False(Seen(hand));
+        app.Release();
+        app.Wait(0.5);
+        Assert.True(Seen(hand));
+
+        var seconds = 0.0;
+        app.Scribble(shower, () => SalonGestures.OnScreen(rinse.Node.Require<SpriteRenderer>()), () => (seconds += 1 / 60.0) > 2.5);
+        Assert.InRange(game.progressBar.FillAmount, 0.1f, 0.9f);
+        app.Wait(HintHand.StallSeconds - 1);
+        Assert.False(Seen(hand));
+        app.Wait(1.5);
+        Assert.True(Seen(hand));
+    }
+
+    private static bool Seen(HintHand hand) => hand.Node.ActiveInHierarchy && hand.Tip.Opacity > 0.5f;
+
+    private static void ScrubWithTheSponge(App app)
+    {
+        var sponge = app.Find<MobileDrag2D_MultiFade>(tool => tool.Enabled);
+        app.Scribble(sponge.Node, () => SalonGestures.OnScreen(sponge.fadeSprites[0]), () => !sponge.Enabled);
+    }
+
     // The offline panel stops time, but not the call that switches the tray's entrance off.
     [Theory]
     [InlineData(0)]

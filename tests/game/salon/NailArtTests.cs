@@ -14,6 +14,30 @@ public class NailArtTests
     /// <summary>A spot of a nail that the gem and the sticker leave uncovered.</summary>
     private static readonly Vector2 NearTheTip = new(0, 250);
 
+    [Fact]
+    public void WhileTheHandFetchesItsNewSkinTheTickStepsAsideAndThenComesBackWithTheHint()
+    {
+        using var app = At(Games.Nails);
+        var tick = app.Find("Skins/Tick");
+        var place = TickPlace(app);
+        var hint = MainHint();
+        var skin = app.Find("Skins").Subtree().First(node => node.Name == "Skin 3")[0].Require<Image>().Sprite;
+
+        app.TapCell("Skins", "Skin 3");
+        app.Wait(0.5);
+        Assert.Equal((false, false), (tick.ActiveInHierarchy, hint.Node.Active));
+        app.Tap(place);
+        Assert.Equal((true, false), (app.Sees("Skins"), app.Sees("Shapes")));
+
+        var chosenAt = app.Host.Now;
+        app.WaitUntil("the tick to come back", () => App.CanTap(tick));
+        Assert.True(app.Host.Now - chosenAt > 1.2, "The tick came back before the hand did.");
+        Assert.True(hint.Node.Active);
+        app.Tap(place);
+        app.Find("Shapes");
+        Assert.Equal(skin, app.Find<NailGame_Manager>().hand.Require<Image>().Sprite);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
@@ -22,6 +46,7 @@ public class NailArtTests
         using var app = At(Games.Nails, newPlacement, seed);
         var game = app.Find<NailGame_Manager>();
         var places = game.hand.Children.ToDictionary(child => child, child => child.LocalPosition);
+        var tickPlace = TickPlace(app);
         NailsPlayer.ChooseHand(app);
         List<Node> opened = [];
         foreach (var (bottle, _, gem, sticker) in Looks)
@@ -33,13 +58,25 @@ public class NailArtTests
             app.DoubleTap(app.Find("Done"));
         }
 
-        NailsPlayer.Finish(app);
+        NailsPlayer.OnToTheRings(app);
+        var ringTick = app.Find("Rings/Tick");
+        app.WaitUntil("the rings' tick", () => App.CanTap(ringTick));
+        Assert.True(Ui.HitAt(tickPlace)?.IsInside(ringTick), "A tap where the tick always is does not reach the rings' tick.");
+        NailsPlayer.ChooseJewels(app);
+        foreach (var cell in app.Find("Bracelets/Tray/View/Content").Children)
+        {
+            var (left, right) = (cell.ToScreen(cell.Rect.Min), cell.ToScreen(cell.Rect.Max));
+            Assert.True(left.X >= 0 && right.X <= Screen.Width, $"The {cell.Name} bracelet is cut off at the edge.");
+        }
+
+        NailsPlayer.TakePhoto(app);
         while (!app.Sees("Win panel"))
         {
-            Assert.True(game.hand.ActiveInHierarchy, "The hand left its cushion before the panel opened.");
+            Assert.True(game.hand.ActiveInHierarchy || AdsHelper.instance.IsOnBreak, "The hand left its cushion before the panel opened.");
             app.Step();
         }
 
+        Assert.True(game.hand.IsInside(app.Find("Work")), "The panel opened with an empty frame.");
         app.WaitForWin();
 
         // The confetti has to settle before colours can be read off the screen.
@@ -62,6 +99,35 @@ public class NailArtTests
         app.Tap("Retry");
         app.Find("Skins");
         Assert.Equal((5, Color.White), (app.Find<NailGame_Manager>().fingerList.Count, Paint.color));
+    }
+
+    [Fact]
+    public void TheHandShowsTheDoneTickAndReturnsToItWhenTheChildStopsButNotWhileSheStillPaints()
+    {
+        using var app = At(Games.Nails);
+        NailsPlayer.ChooseHand(app);
+        var hint = MainHint();
+        var nail = NailsPlayer.OpenNail(app);
+        app.Tap("Tabs/colors");
+        app.Tap("1 (4)");
+        var area = SalonGestures.OnScreen(nail.Require<Image>());
+        app.Scribble(null, () => area, () => app.Sees("Done"));
+        var done = app.Find("Done");
+        app.WaitUntil("the hand on the done tick", () => hint.Tip.Opacity > 0.9f && Vector2.Distance(hint.Tip.ToScreen(), App.Aim(done)) < 60);
+
+        // A long stroke that still adds paint, while the hand waits aside.
+        var strokes = Enumerable.Range(0, 40).Select(stroke => area.PointAt(new(stroke % 2 == 0 ? 0.1f : 0.9f, 0.05f + (stroke * 0.9f / 39))));
+        var paint = app.Find<NailGame_Manager>().currentPaint!;
+        var (before, painted) = (app.Host.Now, paint.GetProgress01());
+        app.DragThrough(strokes, speed: 700);
+        Assert.True(app.Host.Now - before > HintHand.StallSeconds && paint.GetProgress01() > painted + 0.1f);
+        app.Wait(2);
+        Assert.True(hint.Tip.Opacity < 0.1f, "The hand came back while the child was still painting.");
+
+        var stoppedAt = app.Host.Now;
+        app.WaitUntil("the hand to come back", () => hint.Tip.Opacity > 0.9f, timeout: 8);
+        Assert.True(app.Host.Now - stoppedAt > 3);
+        Assert.True(Vector2.Distance(hint.Tip.ToScreen(), App.Aim(done)) < 60);
     }
 
     [Fact]
@@ -200,6 +266,18 @@ public class NailArtTests
         Assert.Equal(0, Vector2.Distance(new(1, 2), Camera.Main.View.Center), 0.001f);
         Assert.Equal(6, Camera.Main.View.Height, 0.001f);
     }
+
+    /// <summary>Where every step's tick sits, as the first step shows it.</summary>
+    private static Vector2 TickPlace(App app)
+    {
+        var tick = app.Find("Skins/Tick");
+        app.WaitUntil("the skin tick", () => App.CanTap(tick));
+        return App.Aim(tick);
+    }
+
+    /// <summary>The scene's own hand, which leads from step to step.</summary>
+    private static HintHand MainHint() =>
+        Scenes.Stage.AllInChildren<HintHand>(includeInactive: true).Single(hand => hand.Node.Parent == Scenes.Stage);
 
     private static void SlideBothKnobsUp(App app)
     {

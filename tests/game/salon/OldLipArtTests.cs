@@ -33,6 +33,57 @@ public class OldLipArtTests
     }
 
     [Fact]
+    public void TheHandShowsWhatIsLeftAfterATryAndTheStarFillsWithTheWork()
+    {
+        using var app = At(Games.LipsClassic);
+        var game = app.Find<LipArt_Manager>();
+        var guide = app.Find<ToolGuide>(each => each.tool == game.lazzerHandler);
+        app.WaitUntil("the laser's hand", () => Seen(guide.hand));
+
+        // The left half of the lips is cleaned, and the hand is back at once, over the right half.
+        var lips = SalonGestures.OnScreen(game.paint.Node.Require<SpriteRenderer>());
+        var leftHalf = lips with { Size = lips.Size * new Vector2(0.45f, 1) };
+        var frames = 0;
+        app.Scribble(game.lazzerHandler.brushDrag, () => leftHalf, () => ++frames > 150);
+        app.Wait(0.3);
+        Assert.True(Seen(guide.hand));
+        Assert.True(guide.stillToDo.ToScreen().X > lips.Center.X, $"{guide.stillToDo.ToScreen()} on {lips}");
+        Assert.InRange(game.progression.FillAmount, 0.2f, 0.8f);
+        Assert.Equal(game.paint.GetProgress01(), game.progression.FillAmount);
+
+        // A tap that cleans nothing brings it back too.
+        app.Tap(lips.Center + new Vector2(0, 400));
+        app.Wait(0.3);
+        Assert.True(Seen(guide.hand));
+    }
+
+    [Fact]
+    public void EveryToolAndTheTickHaveAHandUntilTheyAreUsed()
+    {
+        using var app = At(Games.LipsClassic);
+        var (game, player) = (app.Find<LipArt_Manager>(), new LipsClassicPlayer());
+        foreach (var (tool, choice) in new[] { (game.lazzerHandler, (string?)null), (game.lipstickHandler, "grape"), (game.glossHandler, null) })
+        {
+            if (choice is not null)
+            {
+                app.TapCell("Lipsticks", choice);
+            }
+
+            var hand = app.Find<ToolGuide>(guide => guide.tool == tool).hand;
+            app.WaitUntil($"the hand of {tool.brushDrag.Name}", () => Seen(hand));
+            player.Use(app, tool);
+            app.Wait(0.2);
+            Assert.DoesNotContain(app.All<ToolGuide>(), guide => Seen(guide.hand));
+        }
+
+        app.TapCell("Charms", "bow");
+        var tick = game.tickButton.GetInChildren<HintHand>()!;
+        app.WaitUntil("the tick's hand", () => Seen(tick));
+        app.Tap(game.tickButton);
+        Assert.False(Seen(tick));
+    }
+
+    [Fact]
     public void AVisitThatWasLeftHalfwayIsNotCountedInTheNext()
     {
         using var app = At(Games.LipsClassic);
@@ -93,4 +144,6 @@ public class OldLipArtTests
         Assert.Equal((home, 0, false), (laser.Position, MathF.Round(laser.Rotation), app.Sees("Beam")));
         Assert.DoesNotContain("lips/laser", Audio.Playing);
     }
+
+    private static bool Seen(HintHand hand) => hand.Node.ActiveInHierarchy && hand.Tip.Opacity > 0.5f;
 }

@@ -10,7 +10,7 @@ internal static class SalonPlay
     public static App At(GameEntry game, bool newPlacement = false, int seed = 1)
     {
         var flag = newPlacement ? "true" : "false";
-        var remote = ServiceAnswers.Remote($"\"Ads_Placement_New\":{flag},\"First_Ad_Frequency\":15,\"InGame_Ads_Frequency\":15");
+        var remote = ServiceAnswers.Remote($"\"Ads_Placement_New\":{flag},\"NextInterstitialDelay\":40,\"First_Ad_Frequency\":15,\"InGame_Ads_Frequency\":15");
         return Launch.At(game, ServiceAnswers.Launching(remote) with { Seed = seed });
     }
 

@@ -22,7 +22,7 @@ public sealed class AdBreakTests
         for (var second = 0; second < 3; second++)
         {
             app.Wait(0.5);
-            counts.Add(app.Find<TeaBreakCount>().myText.Value);
+            counts.Add(app.Find<TeaBreakCount>().myText.Value + (app.Sees("Ad card") ? " and a card" : ""));
             Helper.ShowInterstitial();
             app.Wait(0.5);
         }
@@ -30,7 +30,7 @@ public sealed class AdBreakTests
         Assert.Equal(["3", "2", "1"], counts);
         Assert.Equal(SceneNames.Selection, Scenes.Active.Name);
         app.Wait(0.3);
-        Assert.Equal(0, resumed);
+        Assert.Equal((0, true), (resumed, app.Sees("Ad card")));
         Assert.True(Interruptions.SitThroughAd(app));
 
         app.Wait(4);

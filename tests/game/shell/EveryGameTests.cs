@@ -1,4 +1,5 @@
 using Main;
+using Monetization.Runtime.RemoteConfig;
 using Quillory.Shell;
 
 namespace Quillory.Tests.Shell;
@@ -6,6 +7,11 @@ namespace Quillory.Tests.Shell;
 /// <summary>What the shell promises for each row of the game table.</summary>
 public sealed class EveryGameTests
 {
+    private const string Next = "Win panel/Card/Next";
+
+    // Their next button leads to the game after them in the order of the tiles, whichever of the two is shown.
+    private static readonly string[] LeadOnToTheNextGame = ["makeover", "lips", "nails"];
+
     public static TheoryData<string> StudioGames => [.. Games.All.Where(game => game.Kind == GameKind.Studio).Select(game => game.Id)];
 
     [Fact]
@@ -27,8 +33,9 @@ public sealed class EveryGameTests
     {
         var game = Games.WithId(id)!;
         using var app = Launch.AtSelection();
-        foreach (var button in new[] { "Win panel/Card/Next", "Win panel/Card/Retry" })
+        foreach (var (button, otherOrder) in new[] { (Next, false), (Next, true), ("Win panel/Card/Retry", false) })
         {
+            RemoteConfigManager.Configuration.ChangeGameSequance = otherOrder;
             app.Open(game);
             if (CompletionPanel.instance is null)
             {
@@ -41,7 +48,11 @@ public sealed class EveryGameTests
             if (app.Sees(button))
             {
                 app.Tap(button);
-                app.WaitUntil($"{button} to lead on", () => stage.IsDestroyed);
+                app.WaitUntil($"{button} to lead on", () => stage.IsDestroyed && !Scenes.IsLeaving);
+                if (button == Next && LeadOnToTheNextGame.Contains(id))
+                {
+                    Assert.Equal(Games.SceneAfter(game, otherOrder ? Games.Mixed : Games.All), Scenes.Active.Name);
+                }
             }
 
             WayOut.ReachSelection(app);

@@ -26,6 +26,25 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void TheRatingQuestionWaitsUntilTheWinHasBeenSeen()
+    {
+        using var app = ShellPlay.InArena();
+        app.Interruptions.Clear();
+        var edge = new Vector2(10, 400);
+
+        app.Win();
+        app.Wait(2);
+        var dimmedOnce = app.ColorAt(edge);
+        Assert.True(Star_Controller.PanelOpen && app.Sees("Win panel/Card"));
+        Assert.False(app.Sees("Rating panel/Card"));
+        Assert.False(App.CanTap(app.Find("Win panel/Card/Next")));
+
+        app.Wait(0.6);
+        Assert.True(app.Sees("Rating panel/Card"));
+        Assert.Equal(dimmedOnce, app.ColorAt(edge));
+    }
+
+    [Fact]
     public void APanelOverAnotherDimsTheSceneNoFurther()
     {
         using var app = ShellPlay.InArena();
@@ -34,6 +53,7 @@ public sealed class PanelTests
         var bright = app.ColorAt(edge);
 
         app.Win();
+        app.Find("Rating panel/Card");
         var underBoth = app.ColorAt(edge);
         Scenes.Find("Confetti")!.Hide();
         Assert.True(Interruptions.CloseRating(app));

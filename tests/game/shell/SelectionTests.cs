@@ -5,6 +5,17 @@ namespace Quillory.Tests.Shell;
 
 public sealed class SelectionTests
 {
+    // What analytics hears when a tile is tapped; the other games are all reported as "Null".
+    private static readonly Dictionary<string, string> ClickLabels = new()
+    {
+        ["coloring"] = "Hue_Loom",
+        ["dressup"] = "DessUp",
+        ["nails"] = "NailArt",
+        ["goods"] = "VidoRave",
+        ["dolls"] = "DuvaDeda",
+        ["merge"] = "FruitMerge",
+    };
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -27,6 +38,8 @@ public sealed class SelectionTests
             WayOut.ReachSelection(app);
             Assert.Equal(scrolledTo.Y, Tiles(app).AnchoredPosition.Y, tolerance: 3);
         }
+
+        Assert.Equal(order.Select(game => "Click_Game_" + ClickLabels.GetValueOrDefault(game.Id, "Null")), app.EventsStarting("Click_"));
     }
 
     [Fact]

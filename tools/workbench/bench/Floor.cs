@@ -15,11 +15,25 @@ internal sealed record Floor(double MedianMs, double FirstFrameMs, double Memory
     {
         var clock = Stopwatch.StartNew();
         using var picture = MakePicture(size);
-        Action<SKCanvas, Rect> draw = (canvas, area) =>
-            canvas.DrawImage(picture, SKRect.Create(area.Width, area.Height), new SKSamplingOptions(SKFilterMode.Linear));
-        window.Show(draw);
+        window.Show(Draw(picture));
         var firstFrame = untilWindow + clock.Elapsed;
+        return new(MedianFrame(window, picture), firstFrame.TotalMilliseconds, Figures.MemoryMb);
+    }
 
+    /// <summary>
+    /// Measures the frame again and keeps the lower: a burst of load on the machine slows the floor as much as the game,
+    /// so it is taken afresh before each game, and the quietest moment stands for all.
+    /// </summary>
+    public Floor Again(GameWindow window, WindowSize size)
+    {
+        using var picture = MakePicture(size);
+        return this with { MedianMs = Math.Min(MedianMs, MedianFrame(window, picture)) };
+    }
+
+    private static double MedianFrame(GameWindow window, SKImage picture)
+    {
+        var draw = Draw(picture);
+        var clock = new Stopwatch();
         List<double> times = [];
         for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
         {
@@ -29,8 +43,11 @@ internal sealed record Floor(double MedianMs, double FirstFrameMs, double Memory
             times.Add(clock.Elapsed.TotalMilliseconds);
         }
 
-        return new(Figures.Percentile(times.Skip(WarmUpFrames), 50), firstFrame.TotalMilliseconds, Figures.MemoryMb);
+        return Figures.Percentile(times.Skip(WarmUpFrames), 50);
     }
+
+    private static Action<SKCanvas, Rect> Draw(SKImage picture) => (canvas, area) =>
+        canvas.DrawImage(picture, SKRect.Create(area.Width, area.Height), new SKSamplingOptions(SKFilterMode.Linear));
 
     private static SKImage MakePicture(WindowSize size)
     {

@@ -4,9 +4,11 @@ namespace Quillory.Workbench;
 internal sealed class FrameRecorder(string selectionScene)
 {
     private readonly List<FrameCost> play = [];
+    private readonly List<double> touched = [];
     private bool sawSelection;
     private bool opened;
     private double openMs;
+    private Vector2 lastPointer;
 
     public void Record(FrameCost cost)
     {
@@ -15,6 +17,12 @@ internal sealed class FrameRecorder(string selectionScene)
         if (opened && !onSelection)
         {
             play.Add(cost);
+
+            // The frames that answer a hand on the mouse are the ones a child feels.
+            if (Input.Held || Input.Position != lastPointer)
+            {
+                touched.Add(cost.Milliseconds);
+            }
         }
         else if (sawSelection && !opened)
         {
@@ -22,13 +30,20 @@ internal sealed class FrameRecorder(string selectionScene)
             openMs = (Input.Released ? 0 : openMs) + cost.Milliseconds;
             opened = !onSelection;
         }
+
+        lastPointer = Input.Position;
     }
 
-    public GameFigures Sum() => new(
-        Figures.Percentile(play.Select(frame => frame.Milliseconds), 50),
-        Figures.Percentile(play.Select(frame => frame.Milliseconds), 99),
-        openMs,
-        Figures.Percentile(play.Select(frame => (double)frame.Bytes), 50),
-        play.Count,
-        Figures.MemoryMb);
+    public GameFigures Sum() => new()
+    {
+        MedianMs = Figures.Percentile(play.Select(frame => frame.Milliseconds), 50),
+        P99Ms = Figures.Percentile(play.Select(frame => frame.Milliseconds), 99),
+        TouchedMedianMs = Figures.Percentile(touched, 50),
+        OpenMs = openMs,
+        AllocBytesPerFrame = Figures.Percentile(play.Select(frame => (double)frame.Bytes), 50),
+        MeanAllocBytesPerFrame = Figures.Mean(play.Select(frame => (double)frame.Bytes)),
+        AllThreadAllocBytesPerFrame = Figures.Mean(play.Select(frame => (double)frame.AllThreadBytes)),
+        Frames = play.Count,
+        Memory = ProcessMemory.Now(),
+    };
 }

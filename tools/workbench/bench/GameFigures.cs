@@ -1,24 +1,33 @@
 namespace Quillory.Workbench;
 
-/// <summary>What one game cost while its scripted player played it. The memory is the whole process's, afterwards.</summary>
-internal sealed record GameFigures(double MedianMs, double P99Ms, double OpenMs, double AllocBytesPerFrame, int Frames, double MemoryMb)
+/// <summary>What one game cost while its scripted player played it, and its first screen left alone.</summary>
+internal sealed record GameFigures
 {
-    private const int MedianFloors = 5;
-    private const int P99Floors = 10;
-    private const int MostBytes = 1024;
-    private const int MostExtraMb = 250;
+    public required double MedianMs { get; init; }
 
-    /// <summary>The names of the budgets that it misses.</summary>
-    public IEnumerable<string> Misses(Floor floor)
-    {
-        (string Name, bool Met)[] budgets =
-        [
-            ("median", MedianMs <= MedianFloors * floor.MedianMs),
-            ("p99", P99Ms <= P99Floors * floor.MedianMs),
-            ("open", OpenMs <= floor.FirstFrameMs),
-            ("allocation", AllocBytesPerFrame < MostBytes),
-            ("memory", MemoryMb <= floor.MemoryMb + MostExtraMb),
-        ];
-        return budgets.Where(budget => !budget.Met).Select(budget => budget.Name);
-    }
+    public required double P99Ms { get; init; }
+
+    /// <summary>The median of the frames in which the pointer was down or moving.</summary>
+    public required double TouchedMedianMs { get; init; }
+
+    public required double OpenMs { get; init; }
+
+    /// <summary>The median of the main thread's managed allocation.</summary>
+    public required double AllocBytesPerFrame { get; init; }
+
+    public required double MeanAllocBytesPerFrame { get; init; }
+
+    /// <summary>The mean of all threads' managed allocation, the rasterising workers' among them.</summary>
+    public required double AllThreadAllocBytesPerFrame { get; init; }
+
+    public required int Frames { get; init; }
+
+    /// <summary>The whole process's, once the game had been played and left.</summary>
+    public required ProcessMemory Memory { get; init; }
+
+    /// <summary>The share of one core that the game's first screen costs when nobody touches it.</summary>
+    public double IdleCpu { get; init; } = double.NaN;
+
+    /// <summary>The same screen when every pass of the loop draws and presents a whole frame, as it once did.</summary>
+    public double FullRedrawCpu { get; init; } = double.NaN;
 }

@@ -28,6 +28,6 @@ internal static class PlayCommand
         using var app = Launch.At(player.Tile, options);
         player.Play(app);
         app.WaitForScene(SceneNames.Selection);
-        Console.WriteLine($"{player.Game}: played to the end and home again in {app.Host.Now:0} s of game time.");
+        Console.WriteLine($"{player.Game}: played to the end and home again in {app.Host.Now:0} s of game time, and met {app.Cards}.");
     }
 }

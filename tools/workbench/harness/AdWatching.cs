@@ -12,6 +12,7 @@ public static class AdWatching
     public static void WatchAd(this App app)
     {
         var card = app.Find<AdCard>();
+        app.Cards.Note(card.Kind, app.Host.Now);
         app.Undisturbed(() =>
         {
             app.Release();

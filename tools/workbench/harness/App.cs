@@ -39,6 +39,9 @@ public sealed partial class App : IDisposable, ILogSink
     /// </summary>
     public List<Func<App, bool>> Interruptions { get; } = [];
 
+    /// <summary>The interstitial and app-open cards of this launch.</summary>
+    public CardsMet Cards { get; private set; } = new();
+
     /// <summary>An app of one scene, for testing components on their own.</summary>
     public static App WithScene(Action<Node> build, LaunchOptions? options = null) =>
         new(new AppDefinition([new Scene("Test", build)]), options);
@@ -161,6 +164,7 @@ public sealed partial class App : IDisposable, ILogSink
     {
         FreshStart.Reset();
         log.Clear();
+        Cards = new();
         isDown = false;
         Host = Options.Host(DataDirectory, Options.Seed);
         Runtime = new Runtime(Host, definition);

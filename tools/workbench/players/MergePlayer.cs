@@ -47,6 +47,8 @@ public sealed class MergePlayer : IPlayer
         var game = StartGame(app);
         PlayUntilOverflow(app, game);
         app.WaitForFail();
+        app.Wait(1);
+        app.Shot("round over");
         app.Tap("Retry");
         app.WaitForScene(HomeController.SceneName);
         app.Wait(1.6);

@@ -34,7 +34,8 @@ public sealed class WindowHost(GameWindow window, string dataDirectory, int seed
 
     public void Frame(Runtime runtime)
     {
-        var (startedAt, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (startedAt, allocated, allThreads) =
+            (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes());
         if (window.DropEvents())
         {
             throw new PlayException("The window was closed.");
@@ -43,7 +44,10 @@ public sealed class WindowHost(GameWindow window, string dataDirectory, int seed
         frames++;
         runtime.Frame();
         window.ShowGame();
-        Measured?.Invoke(new(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        Measured?.Invoke(new(
+            Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated,
+            GC.GetTotalAllocatedBytes() - allThreads));
         Limiter?.Wait(RefreshRate);
     }
 
@@ -51,6 +55,12 @@ public sealed class WindowHost(GameWindow window, string dataDirectory, int seed
     public void HandOver(Runtime runtime)
     {
         using var signals = new QuitSignals();
+        HandOver(runtime, signals);
+    }
+
+    /// <summary>The same, until the window is closed or the signals ask it to stop.</summary>
+    public void HandOver(Runtime runtime, QuitSignals signals)
+    {
         sinceHandOver.Start();
         DesktopApp.Play(window, runtime, signals);
     }

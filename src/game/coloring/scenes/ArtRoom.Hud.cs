@@ -17,6 +17,9 @@ public sealed partial class ArtRoom
             "Done", "tick", ui.CompletePaint, new(0, ToolRow), 380, anchor: Anchor.Bottom).Silent().Hidden();
         ui.CompleteBtn.Node.Pulsing();
 
+        // It shows with the tick, clear of the tick itself.
+        ui.CompleteBtn.Node.HintHand("Done hint").Tap(new Spot(ui.CompleteBtn.Node, new(130, 20)));
+
         Button Pot(int index)
         {
             var can = Art.Get("coloring/paint-pot");
@@ -28,16 +31,28 @@ public sealed partial class ArtRoom
         }
     }
 
+    /// <summary>
+    /// What hangs above the easel. The top of a picture comes close to it, and the pen, which stands up from its tip,
+    /// goes in front of it there as it goes in front of the easel.
+    /// </summary>
+    private Node ModelCanvas()
+    {
+        model = stage.Canvas("Model", space: CanvasSpace.Camera);
+        model.Require<Canvas>().SortingLayer = SortingLayer.Foreground;
+        return model;
+    }
+
     private void AddLevelCard()
     {
-        var card = hud.Plate("Model", "ui/card", new(0, -250), new(400, 324), Anchor.Top).Node;
+        var model = ModelCanvas();
+        var card = model.Plate("Model", "ui/card", new(0, -250), new(400, 324), Anchor.Top).Node;
         level.selectedCharacterImg = card.Picture("Picture", null, new(0, 18));
         level.selectedCharacterImg.Node.Scaled(0.235f);
         level.aboutTextComponent = card.Ink("Name", "", 40, new(0, -112), new(350, 52));
         level.characterImgs =
             [new([.. PictureCatalogue.Current.LevelPictures.Select(name => Art.Get(PictureCatalogue.ArtOf(name)))])];
 
-        var label = hud.Label("Level number", "", new(0, -64), 320, anchor: Anchor.Top);
+        var label = model.Label("Level number", "", new(0, -64), 320, anchor: Anchor.Top);
         label.Node.Add(new LevelNumber { levelText = label });
     }
 
@@ -66,10 +81,8 @@ public sealed partial class ArtRoom
         level.TapToStart = hud.Cover("Tap to start").Hide();
         level.TapToStart.Text("Advice", "Hold to draw", 76, new(0, ToolRow), anchor: Anchor.Bottom);
         PadHint.ShowHolding(level.TapToStart.HintHand());
-        if (Saved.ShownLevel <= 1)
-        {
-            level.handOnStart = ui.ColorsPallet.HintHand().Tap(new Spot(ui.ColorBtns[0].Node, new(0, 50))).Node;
-        }
+        ui.PotHint = ui.ColorsPallet.HintHand("Pot hint");
+        level.handOnStart = ui.PotHint.Node;
     }
 
     private void AddEraserPrompt()

@@ -51,7 +51,11 @@ public sealed partial class ArtRoom
         var done = stage.AddCompletionPanel(
             new() { Frame = new(660, withAccuracy ? 810 : 660), Continues = true, Leaving = leaving });
         done.Panel.panel.Add<PanelOpenCloseHandler>();
-        done.Panel.panel.Add(new WhenShown(() => hud.Hide()));
+        done.Panel.panel.Add(new WhenShown(() =>
+        {
+            hud.Hide();
+            model?.Hide();
+        }));
         ui.CompleteScreen = done.Panel.panel;
         done.Work.Plate("Paper", null, anchor: Anchor.Stretch);
 

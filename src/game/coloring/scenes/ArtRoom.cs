@@ -18,6 +18,7 @@ public sealed partial class ArtRoom
 
     private readonly Node stage;
     private readonly Node hud;
+    private Node? model;
     private readonly LevelManager level = new();
     private readonly UIManager ui = new();
 
@@ -97,7 +98,7 @@ public sealed partial class ArtRoom
         }
         else
         {
-            var card = hud.Plate("Model", "ui/card", new(0, -165), new(280), Anchor.Top).Node;
+            var card = ModelCanvas().Plate("Model", "ui/card", new(0, -165), new(280), Anchor.Top).Node;
             card.Picture("Picture", ColouredGalleryPicture(Saved.OpenGalleryPicture.Index), new(0, 4), new(236));
         }
 

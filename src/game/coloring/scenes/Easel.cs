@@ -12,6 +12,9 @@ public static class Easel
     /// <summary>One unit of art, in the world.</summary>
     public const float Unit = 2 * View / Screen.Height;
 
+    /// <summary>How far the frame reaches either side of the easel's middle, in units of art.</summary>
+    public const float FrameReach = 520;
+
     // Node layers: the result's photo sees only the picture, and the pen and the sparkles have cameras of their own.
     public const int PictureLayer = 1;
     public const int PenLayer = 2;
@@ -32,10 +35,10 @@ public static class Easel
         easel.Child("Paper").Add(new MeshRenderer { Mesh = new Mesh(sheet), SortingOrder = -1 });
 
         // Only the rim is drawn from the picture, because flat paper is far cheaper to draw than a picture of it.
-        Rim("Left", -520, -444, 84, 888);
-        Rim("Right", 436, -444, 84, 888);
-        Rim("Top", -520, -560, 1040, 124);
-        Rim("Ledge", -520, 436, 1040, closeUp ? 92 : 204);
+        Rim("Left", -FrameReach, -444, 84, 888);
+        Rim("Right", FrameReach - 84, -444, 84, 888);
+        Rim("Top", -FrameReach, -560, 2 * FrameReach, 124);
+        Rim("Ledge", -FrameReach, 436, 2 * FrameReach, closeUp ? 92 : 204);
         foreach (var side in closeUp ? [-1, 1] : Array.Empty<int>())
         {
             easel.Sprite("Leg", "coloring/easel-leg", new Vector2(312 * side, -490) * Unit, order: -2)

@@ -30,7 +30,7 @@ public static partial class PictureTemplates
         (spray.Burst, spray.Rate, spray.Loop, spray.Duration) = (0, 30, true, 1);
         var finish = root.Stars("Finish", 2).Hidden();
         finish.Node.Add(new AudioSource { Clip = Sounds.Get("common/sparkle"), PlayOnEnable = true });
-        wand.Add(new PenDrawingWithCollider
+        var drawing = wand.Add(new PenDrawingWithCollider
         {
             nipPosition = wand,
             drawingPrefab = RevealDot,
@@ -45,7 +45,6 @@ public static partial class PictureTemplates
             count = picture.RevealDots,
         });
 
-        var hand = tool.HintHand().Scribble(root, width: 420);
-        wand.Add(new HideOnPress(hand.Node));
+        wand.Add(new RevealHint(tool.HintHand().Scribble(root, width: 420), drawing));
     }
 }

@@ -6,6 +6,9 @@ public static partial class PictureTemplates
     /// <summary>The part of the screen that is clear of the model card and the buttons, measured from the middle.</summary>
     private static readonly Vector2 ClearScreen = new(510, 620);
 
+    /// <summary>Screen units left between the easel's frame and the edge of the screen.</summary>
+    private const float FrameMargin = 16;
+
     /// <summary>To trace and then to colour.</summary>
     public static void Level(Node root, Picture picture)
     {
@@ -81,12 +84,16 @@ public static partial class PictureTemplates
         });
     }
 
-    /// <summary>The camera size at which the whole picture stays in sight while the camera looks at a point of it.</summary>
+    /// <summary>
+    /// The camera size at which, while the camera looks at a point of the picture, the whole picture stays clear of the
+    /// buttons and the easel's frame stays on the screen: an easel cut off at the edge looks like a fault.
+    /// </summary>
     private static float ViewAround(Vector2 point, Picture picture)
     {
         var whole = picture.Areas.Select(area => area.Mesh.Bounds).Aggregate((a, b) => a.Union(b));
         var reach = Vector2.Max(whole.Max - point, point - whole.Min) / (ClearScreen * Easel.Unit);
-        return Easel.View * Math.Max(1, Math.Max(reach.X, reach.Y));
+        var frame = ((Math.Abs(point.X) / Easel.Unit) + Easel.FrameReach + FrameMargin) / (Screen.Width / 2);
+        return Easel.View * Math.Max(1, Math.Max(frame, Math.Max(reach.X, reach.Y)));
     }
 
     private static OutlinePath Outline(

@@ -1,41 +1,75 @@
 namespace Quillory.Hueloom;
 
-/// <summary>Shows a player who hesitates what the pad is for: holding it to trace, rubbing it to colour.</summary>
+/// <summary>
+/// Shows what the pad is for while the pad has a step to do: holding it to trace, rubbing it to colour. The hand comes
+/// back whenever the line or the paint has stood still for a while.
+/// </summary>
 public sealed class PadHint(HintHand hand) : Component
 {
-    private const float Patience = 4;
-    private const float FirstTimePatience = 0.3f;
+    /// <summary>Progress smaller than this is the pen resting, not the child drawing.</summary>
+    private const double Stir = 0.005;
 
     private static readonly Vector2 HoldingPlace = new(0.12f * Easel.View, -0.2f * Easel.View);
 
-    private float idleFor;
+    private Component? step;
+    private double reached;
     private bool hasColoured;
 
     public static void ShowHolding(HintHand hand) => hand.Hold(HoldingPlace);
 
-    protected override void OnDisable() => hand.Node.Hide();
+    protected override void OnDisable() => (hand.Node.Active, step) = (false, null);
 
     protected override void OnUpdate()
     {
         var level = LevelManager.Instance;
-        var drawing = level.PenController.CurrentDrawing;
-        var waitsForPad = drawing != null && !level.PenController.Animations.isMoving && !SwipePad.panelOpen
+        var waitsForPad = !level.PenController.Animations.isMoving && !SwipePad.panelOpen
             && level.TapToStart is not { Active: true } && UIManager.Instance is { LeavesItToThePad: true };
-        hasColoured |= waitsForPad && drawing is PaintColors && SwipePad.Pressed;
-        idleFor = waitsForPad && !SwipePad.Pressed ? idleFor + Time.Delta : 0;
+        var (current, share) = waitsForPad ? Current(level.PenController.CurrentDrawing) : default;
+        if (current is null)
+        {
+            // The pen glides, or a button has the next move: the hand comes back when the pad has a step again.
+            (hand.Node.Active, step) = (false, null);
+            return;
+        }
 
-        var isNew = drawing is PaintColors && !hasColoured && (Saved.ShownLevel == 1 || level.IsGalleryPicture);
-        if (idleFor < (isNew ? FirstTimePatience : Patience))
+        hasColoured |= current is PaintArea && SwipePad.Pressed;
+        if (current != step || !hand.Node.Active)
         {
-            hand.Node.Hide();
+            (step, reached) = (current, share);
+            Point(level);
         }
-        else if (!hand.Node.Active && drawing is PaintColors painting)
+        else if (share > reached + Stir)
         {
-            hand.Scribble(painting.SelectedArea.MidPoint);
+            reached = share;
+            hand.Progressed();
         }
-        else if (!hand.Node.Active)
+    }
+
+    /// <summary>The line or the area that the pad works on now, and how far it has got.</summary>
+    private static (Component? Step, double Share) Current(DrawingBase? drawing) => drawing switch
+    {
+        PaintColors painting => (painting.SelectedArea, UIManager.Instance.percentageCalculator.Ratio),
+        DrawOutline { index: var index, Outlines: var outlines } when index < outlines.Length =>
+            (outlines[index], outlines[index].splineMesh.ClipTo),
+        _ => (null, 0),
+    };
+
+    private void Point(LevelManager level)
+    {
+        if (step is PaintArea area)
+        {
+            hand.Scribble(area.MidPoint);
+        }
+        else
         {
             ShowHolding(hand);
+        }
+
+        // Someone new to colouring is shown at once; anyone else only once they hesitate.
+        var isNew = step is PaintArea && !hasColoured && (Saved.ShownLevel == 1 || level.IsGalleryPicture);
+        if (!isNew)
+        {
+            hand.Progressed();
         }
     }
 }

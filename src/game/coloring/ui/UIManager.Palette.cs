@@ -174,7 +174,7 @@ public sealed partial class UIManager
         yield return Wait.Seconds(del2);
         Log.Info("Causing In UpdateColors In one Second Delay");
         ReadyCompleteButton();
-        ColorsPallet.Show();
+        ShowPalette();
         yield return Wait.Seconds(1.2f);
         Log.Info("Undo Masla Invoke Call OpenColorsPallet");
 
@@ -199,10 +199,30 @@ public sealed partial class UIManager
     {
         yield return Wait.Seconds(0.45f);
         Log.Info("Causing In UpdateColors In one Second Delay");
-        ColorsPallet.Show();
+        ShowPalette();
         undoInProcess = false;
         yield return Wait.Seconds(0.5f);
         DelayUndoAgain();
+    }
+
+    /// <summary>
+    /// Opens the palette, with the hand on the pot of the colour that the model shows: at once on the first level,
+    /// and on the others once the child hesitates.
+    /// </summary>
+    private void ShowPalette()
+    {
+        ColorsPallet.Show();
+        if (PotHint is null)
+        {
+            return;
+        }
+
+        var pot = Array.FindIndex(ColorSwatches, swatch => swatch.Color == Painting.SelectedArea.colors[0]);
+        PotHint.Tap(new Spot(ColorBtns[Math.Max(pot, 0)].Node, new(0, 50)));
+        if (Saved.ShownLevel > 1)
+        {
+            PotHint.Progressed();
+        }
     }
 
     private void LeaveFinishedArea()

@@ -11,6 +11,9 @@ public sealed partial class UIManager : Component
     /// <summary>The graphic that shows each colour button's colour.</summary>
     public Image[] ColorSwatches = [];
     public Button CompleteBtn = null!;
+
+    /// <summary>Points at a paint pot whenever the palette opens; the level manager knows it as its hand on start.</summary>
+    public HintHand? PotHint;
     public Button? UndoBtn;
     public Node CompleteScreen = null!;
     public ColorPercentage percentageCalculator = null!;

@@ -44,6 +44,8 @@ public sealed class Character : Component
             PutOn(slot, saved.DollComplete[slot]);
             yield return Wait.NextFrame;
         }
+
+        PhotoKeepsakes.PutBack(saved, characterParts[0].Node.Parent!);
     }
 
     private void PutOn(int slot, string? entry)

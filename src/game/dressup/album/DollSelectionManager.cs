@@ -20,12 +20,45 @@ public sealed class DollSelectionManager : Component
 
     public static DollSelectionManager? instance { get => field.Alive(); private set; }
 
+    private const float HopHeight = 0.25f;
+    private const float HopSeconds = 0.18f;
+
+    /// <summary>The doll that was tapped, who is dressed in place of the nearest one.</summary>
+    private Node? chosen;
+
+    private bool leaving;
+
+    /// <summary>A tap on a doll chooses her: she hops, and the dressing room opens with her skin.</summary>
+    public void ChooseDoll(Node doll)
+    {
+        if (leaving)
+        {
+            return;
+        }
+
+        chosen = doll;
+        doll.TweenLocalMoveY(doll.LocalPosition.Y + HopHeight, HopSeconds).Ease(Ease.OutQuad).Loops(2, LoopKind.Yoyo);
+        PlayClick();
+    }
+
     public void PlayClick()
     {
+        if (leaving)
+        {
+            return;
+        }
+
+        leaving = true;
         AppController.soundCheck(playButton.Node);
-        if (GetNearestDollOnX() is { } nearest)
+        var nearest = GetNearestDollOnX();
+        if (nearest is not null)
         {
             Log.Info($"Nearest doll is: {nearest.Name}");
+        }
+
+        if ((chosen ?? nearest) is { } doll)
+        {
+            Prefs.SetInt(RandomDresses.CurrentDollKey, Wardrobe.SkinOf(doll));
         }
 
         GalleryBtn.TweenAnchoredX(OffScreen, SlideSeconds);

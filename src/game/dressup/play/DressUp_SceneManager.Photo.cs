@@ -74,6 +74,7 @@ public sealed partial class DressUp_SceneManager
     {
         Tween.After(0.5f, OpenCompletionScreen, this);
         dresses.Save();
+        PhotoKeepsakes.Remember(dresses.saveDoll.doll[^1], dresses.Parent);
         Report("Complete");
     }
 

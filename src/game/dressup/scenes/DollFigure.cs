@@ -20,10 +20,11 @@ public static class DollFigure
         var doll = stage.Child("Charecter", Origin).AddParts();
         foreach (var (category, part) in Wardrobe.Categories.Zip(doll.Children))
         {
-            part.Wear(Resources.Sprite(category.Folder + (category.First ?? Doll.EmptyChoice)));
+            var first = Wardrobe.StartingItem(category);
+            part.Wear(Resources.Sprite(category.Folder + first));
             if (category.Second is { } second)
             {
-                part[0].Wear(Resources.Sprite(second.Folder + category.First));
+                part[0].Wear(Resources.Sprite(second.Folder + first));
             }
         }
 

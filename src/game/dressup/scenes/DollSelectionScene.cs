@@ -1,3 +1,5 @@
+using Quillory.Salon;
+
 namespace DressUp;
 
 /// <summary>The boutique, where the game begins, and the album that opens over it.</summary>
@@ -41,7 +43,7 @@ public static class DollSelectionScene
 
         var album = stage.Album(over: boutique);
         var gallery = ui.RoundButton("Gallery", "gallery", () => album.Show(), new(-170, 290), Anchor.BottomRight);
-        stage.Child("Selection manager").Add(new DollSelectionManager
+        var selection = stage.Child("Selection manager").Add(new DollSelectionManager
         {
             GalleryPanel = album,
             GalleryBtn = gallery.Node,
@@ -49,5 +51,14 @@ public static class DollSelectionScene
             dollParent = boutique,
             dolls = models,
         });
+
+        foreach (var model in models)
+        {
+            // Her parts all hang on the middle of her face.
+            var figure = model.AllInChildren<SpriteRenderer>().Select(part => part.Sprite?.PaintedBounds).OfType<Rect>()
+                .Aggregate((all, part) => all.Union(part));
+            model.Add(new BoxCollider { Size = figure.Size, Offset = figure.Center, IsTrigger = true });
+            model.Add(new TapTarget(() => selection.ChooseDoll(model)));
+        }
     }
 }

@@ -58,12 +58,23 @@ internal sealed class ItemTray
         return tab;
     }
 
+    /// <summary>An item's frame when it is not chosen and when it is, with any face in it in the skin of that head.</summary>
+    public static (Sprite Plain, Sprite Chosen) Frames(string cell, Sprite? head = null)
+    {
+        Sprite plain = $"dressup/cells/{cell}";
+        foreach (var tone in new[] { "skin", "shade" })
+        {
+            plain = head?.ColorOf(tone) is { } color ? plain.With(tone, color) : plain;
+        }
+
+        return (plain, plain.With("ring", Palette.Yellow).With("color", Palette.Yellow.Lighter(0.8f)));
+    }
+
     /// <summary>Adds an item button, with its icon and then its lock mark.</summary>
     public static Button AddItem(Node list, string name, ItemPanelPiece piece, Image icon, string cell = "plain", bool chosen = false)
     {
         piece.saveDoll = Wardrobe.Store;
-        piece.sp1 = $"dressup/cells/{cell}";
-        piece.sp2 = piece.sp1.With("ring", Palette.Yellow).With("color", Palette.Yellow.Lighter(0.8f));
+        (piece.sp1, piece.sp2) = Frames(cell);
 
         var button = list.Button(name, chosen ? piece.sp2 : piece.sp1, null).Silent();
         (icon.Enabled, icon.BlocksPointer) = (false, false);

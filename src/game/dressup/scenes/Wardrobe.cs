@@ -73,6 +73,15 @@ public static class Wardrobe
         eye = [.. Resources.Sprites(BrowFolder)],
     };
 
+    /// <summary>The item that a new doll starts with; her skin is that of the doll chosen in the boutique.</summary>
+    public static string StartingItem(Category category) =>
+        category == Categories[0] && category.Items.ElementAtOrDefault(Prefs.GetInt(RandomDresses.CurrentDollKey)) is { } chosen
+            ? chosen
+            : category.First ?? Doll.EmptyChoice;
+
+    /// <summary>The place of a doll's skin in its list, which is also that of her body among the bodies.</summary>
+    public static int SkinOf(Node doll) => Math.Max(0, Categories[0].Items.IndexOf(doll[0].Worn()?.Name ?? ""));
+
     public static List<string> Stickers => ItemsIn(StickerFolder, withEmptyChoice: false);
 
     public static List<string> Pets => ItemsIn(PetFolder, withEmptyChoice: true);

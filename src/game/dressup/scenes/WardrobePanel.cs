@@ -54,6 +54,12 @@ internal sealed class WardrobePanel
             AddItem(list, name, category, doll[row]);
         }
 
+        if (category.Cell.Art != "plain")
+        {
+            var head = doll[0].Require<SpriteRenderer>();
+            list.Add(new FaceCells(category.Cell.Art, head));
+        }
+
         return list.Add(new UiButtonClicks
         {
             ScroolParent = true,
@@ -77,7 +83,7 @@ internal sealed class WardrobePanel
         };
 
         var icon = new Thumbnail { Window = isEmpty ? null : category.Cell.Window };
-        var button = ItemTray.AddItem(list, name, item, icon, category.Cell.Art, chosen: name == (category.First ?? Doll.EmptyChoice));
+        var button = ItemTray.AddItem(list, name, item, icon, category.Cell.Art, chosen: name == Wardrobe.StartingItem(category));
         button.Clicked = isEmpty ? item.MakeNull : () => category.Apply(item);
         if (otherDress is not null)
         {

@@ -54,6 +54,7 @@ public sealed partial class Block
         {
             Game.dropAudio.Play();
             OnDeselectBlock();
+            Game.hint?.Moved();
             return;
         }
 
@@ -72,6 +73,16 @@ public sealed partial class Block
         else if (reveal)
         {
             prevBlock.ManageHideTile();
+        }
+
+        // A stack that could not take the run was chosen instead, which is seldom what the child meant.
+        if (moved)
+        {
+            Game.hint?.Moved();
+        }
+        else
+        {
+            Game.hint?.Missed();
         }
     }
 

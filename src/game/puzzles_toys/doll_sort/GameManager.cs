@@ -55,6 +55,7 @@ public sealed class GameManager : SortingController
         else
         {
             SelecBlock(stack);
+            hint?.Moved();
         }
     }
 
@@ -79,7 +80,11 @@ public sealed class GameManager : SortingController
         }
     }
 
-    public void UnlockLockedTile() => blocks.Find(stack => stack.blockType == BlockType.LOCKABLE)?.UnlockTile();
+    public void UnlockLockedTile()
+    {
+        blocks.Find(stack => stack.blockType == BlockType.LOCKABLE)?.UnlockTile();
+        hint?.Moved();
+    }
 
     public List<Block> GetBlocks() => blocks.Count > 0 ? blocks : blocks = OnChildren<Block>();
 

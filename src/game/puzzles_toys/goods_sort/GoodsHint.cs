@@ -2,10 +2,15 @@ using Quillory.Sorting;
 
 namespace GoodsSort;
 
-/// <summary>On the first level, shows a toy being dragged to the shelf that holds most of its kind.</summary>
+/// <summary>Shows a toy being dragged to the shelf that holds most of its kind; unasked on the first level only.</summary>
 public sealed class GoodsHint : MoveHint
 {
-    protected override void Suggest(int level)
+    // The fingertip takes the toy by its lower right corner, so that the glove hangs below it and leaves it in view.
+    private static readonly Vector2 Corner = new(0.45f, -0.8f);
+
+    protected override bool Teaches(int level) => level == 1;
+
+    protected override bool Point()
     {
         var slots = GameManager.instance.blocks.SelectMany(rack => rack.frontTiles?.tiles ?? []).ToList();
         var moves =
@@ -15,9 +20,12 @@ public sealed class GoodsHint : MoveHint
             let company = free.GetParentTileSet().tiles.Sum(slot => slot.item is null ? 0 : slot.item.id == taken.item!.id ? 1 : -1)
             orderby company descending
             select (taken, free);
-        if (level == 1 && moves.FirstOrDefault() is ({ } source, { } target))
+        if (moves.FirstOrDefault() is not ({ } source, { } target))
         {
-            Hand.Drag(source, target);
+            return false;
         }
+
+        Hand.Drag(new Spot(source.Node, Corner), new Spot(target.Node, Corner));
+        return true;
     }
 }

@@ -64,7 +64,18 @@ public sealed partial class Item : Component
         if (GetClosestCollider()?.frontTiles?.GetAvaiableTile(this) is not { } slot)
         {
             PutBack();
+            GameManager.instance.hint?.Missed();
             return;
+        }
+
+        // Let go where it was taken from, it has not moved, and the child is shown how to drag it.
+        if (slot == previousTile)
+        {
+            GameManager.instance.hint?.Missed();
+        }
+        else
+        {
+            GameManager.instance.hint?.Moved();
         }
 
         parentTile.Release();

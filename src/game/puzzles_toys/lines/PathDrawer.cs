@@ -130,12 +130,14 @@ public sealed partial class PathDrawer : Component
         {
             isDrawn = true;
             CalmDown();
+            Indication.Instance?.Drawn();
             GameManager.instance.DrawPath();
         }
         else
         {
             ProgressBar.instance.ResetBar();
             pathPoints.Clear();
+            Indication.Instance?.Missed(this);
         }
     }
 }

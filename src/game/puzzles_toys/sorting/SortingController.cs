@@ -12,6 +12,9 @@ public abstract class SortingController : Component
     public LevelLoader loader = null!;
     public bool isCompleted;
 
+    /// <summary>Told of each move and each failed try, when the scene has a hint.</summary>
+    public MoveHint? hint;
+
     private Tween? completion;
 
     public bool TakesInput => loader.IsReady && !PausePanelWork.instance.isPanelOpen;

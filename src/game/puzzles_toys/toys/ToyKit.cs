@@ -25,6 +25,9 @@ public static class ToyKit
         return cell;
     }
 
-    /// <summary>Takes the hand away for good once the player has got the idea.</summary>
-    public static void Until(this HintHand hand, Func<bool> learned) => hand.Node.Add(new HideWhen { Condition = learned });
+    /// <summary>
+    /// Takes the hand away once a try has worked, and brings it back after a try that did nothing; <paramref name="state"/>
+    /// is anything that a try which worked has changed.
+    /// </summary>
+    public static void Teach(this HintHand hand, Func<int> state) => hand.Node.Parent!.Add(new Lesson { Hand = hand, State = state });
 }

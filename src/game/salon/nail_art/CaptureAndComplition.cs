@@ -12,6 +12,9 @@ public sealed class CaptureAndComplition : Component
     /// <summary>The viewfinder. Its first child is the flash.</summary>
     public Image cameraFrame = null!;
 
+    /// <summary>Half a second before the completion decision, time enough to put the work into the panel before it opens.</summary>
+    public event Action? PanelComing;
+
     public void TickButtonOn() => tickButton.Node.Show().TweenScale(1.17f, 0.5f).Ease(Ease.OutBack);
 
     public void TickClick()
@@ -37,7 +40,11 @@ public sealed class CaptureAndComplition : Component
         Tween.After(0.3f, () => flash.TweenFade(0, 0.1f).OnComplete(() => flash.Node.Hide()));
 
         cameraFrame.Node.TweenScale(0.75f, 0.1f).Loops(2, LoopKind.Yoyo)
-            .OnComplete(() => Tween.After(0.5f, SalonGame.OpenCompletionAfterActivityAd));
+            .OnComplete(() =>
+            {
+                PanelComing?.Invoke();
+                Tween.After(0.5f, SalonGame.OpenCompletionAfterActivityAd);
+            });
     }
 
     public void LoadMain() => AdsHelper.instance.MainSelectionOrHomeScreenCall();

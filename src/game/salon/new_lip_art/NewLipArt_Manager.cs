@@ -34,11 +34,18 @@ public sealed partial class NewLipArt_Manager() : SalonController(GameName.LipAr
     public Node tickButton = null!;
     public Button TickButton = null!;
 
+    /// <summary>The hand that shows each tool step. It is shown with the step's gesture and hidden when the step is done.</summary>
     public Node tutorial = null!;
+
+    /// <summary>Where the hand rubs. After each try it moves to where most is left to do.</summary>
+    public Node stillToDo = null!;
 
     private const float PanelSettledSeconds = 4;
 
     private bool finishing;
+
+    /// <summary>The progress bar's fill: in the last frame, and when the pointer went down.</summary>
+    private float lastFill, fillAtPress;
 
     public static NewLipArt_Manager? instance { get => field.Alive(); private set; }
 
@@ -51,8 +58,7 @@ public sealed partial class NewLipArt_Manager() : SalonController(GameName.LipAr
     /// <summary>Every lipstick starts again from the bare lips.</summary>
     public void LipStickSelect(int index)
     {
-        lipStickComplete.KillTweens();
-        lipStickComplete.AnchoredPosition = lipStickComplete.AnchoredPosition.WithX(ParkedButtonX);
+        SideButton.Park(lipStickComplete, ParkedButtonX);
         ProgressBarInAnimation();
         SoundHolder?.PlayLipstickSelectedSound();
 
@@ -127,6 +133,32 @@ public sealed partial class NewLipArt_Manager() : SalonController(GameName.LipAr
         TickButton.Clicked += Completion;
         lipStickComplete.Require<Button>().Clicked += CompleteTool10_1;
         base.OnStart();
+    }
+
+    /// <summary>The bar shows the progress of every tool step, so it tells the hand whether the child is getting on.</summary>
+    protected override void OnUpdate()
+    {
+        var fill = progressBar.FillAmount;
+        if (tutorial.Get<HintHand>() is { Node.ActiveInHierarchy: true } hand)
+        {
+            if (fill > lastFill)
+            {
+                hand.Progressed();
+            }
+
+            if (Input.Released && fill <= fillAtPress)
+            {
+                hand.Missed();
+            }
+
+            if (Input.Released && Paint.instance is { Enabled: true } painter && painter.MostUnfinished() is { } left)
+            {
+                stillToDo.Position = painter.Node.ToWorld(left);
+            }
+        }
+
+        fillAtPress = Input.Pressed ? fill : fillAtPress;
+        lastFill = fill;
     }
 
     private void Complition1()

@@ -3,6 +3,9 @@ namespace Quillory.Shell;
 /// <summary>What the start-up scene makes for the rest of the run: the ad helper with its panels, and the services.</summary>
 internal static class LastingObjects
 {
+    /// <summary>Seconds from a win to the rating question: long enough for a result's picture to settle and be seen.</summary>
+    public const float RatingDelay = 2.5f;
+
     public static Template NoInternetCanvas => new("NoInternetCanvas", node =>
     {
         node.Canvas("Canvas", CanvasOrder.Offline).OfflineDialog().Show();
@@ -23,7 +26,7 @@ internal static class LastingObjects
             TeaBreakLoading = AdBreakPanel(helper),
 
             // The remote interval takes over after a few seconds; until then no activity ad is due.
-            Delay_TimeTest = 40,
+            Delay_TimeTest = 180,
         });
     }
 
@@ -65,6 +68,9 @@ internal static class LastingObjects
 
         dialog.CloseButton(stars.Cross);
         dialog.Root.Child("Stars").Add(stars);
+
+        // It is asked after a win: the child sees the picture first.
+        dialog.Root.Add(new LateEntrance(dialog.Card, RatingDelay));
         return dialog.Root;
     }
 }

@@ -140,7 +140,7 @@ public sealed class LinesTests
     [Fact]
     public void With_the_new_ad_placement_the_win_waits_for_the_ad()
     {
-        using var app = Launch.At(Games.Lines, ServiceAnswers.Launching(ServiceAnswers.Remote("\"Ads_Placement_New\":true")));
+        using var app = Launch.At(Games.Lines, ServiceAnswers.Launching(ServiceAnswers.Remote("\"Ads_Placement_New\":true,\"NextInterstitialDelay\":40")));
         app.WaitUntil("an ad to be due", Monetization.Runtime.Ads.AdsManager.HasInterstitial, timeout: 90);
         app.Interruptions.Clear();
         DrawStraight(app, Walker);
@@ -153,17 +153,57 @@ public sealed class LinesTests
     }
 
     [Fact]
-    public void Waiting_brings_the_hint_and_a_bad_mood_and_a_touch_ends_both()
+    public void Waiting_brings_the_hint_and_a_bad_mood_and_a_touch_sends_both_away()
     {
         using var app = AtLevel(1);
         app.Wait(3.5);
-        Assert.True(app.Sees("Hint/Hand"));
+        Assert.NotNull(app.ShownHint());
+        Assert.True(app.Sees("Hint/Trail"));
         Assert.Contains(Walker.princeAnimation.Current!.Clip.Name, "mad furious");
 
         app.Tap(new Vector2(900, 400));
         app.Wait(2.5);
-        Assert.False(app.Sees("Hint/Hand"));
+        Assert.Null(app.ShownHint());
+        Assert.False(app.Sees("Hint/Trail"));
         Assert.Equal("idle", Walker.princeAnimation.Current!.Clip.Name);
+    }
+
+    [Fact]
+    public void On_any_level_a_path_that_misses_brings_the_way_back_at_once_and_so_does_waiting()
+    {
+        using var app = AtLevel(12);
+        app.Wait(4);
+        Assert.Null(app.ShownHint());
+
+        var (first, second) = (Walker, Manager.currentLevel.players[1]);
+        LinesPlayer.Draw(app, [first.Node.Position, Vector2.Lerp(first.Node.Position, first.targetPoint.Node.Position, 0.5f)]);
+        AssertTraces(app.WaitForHint(timeout: 0.2), first);
+
+        app.Tap(Manager.levelText.Node);
+        app.Wait(1);
+        Assert.Null(app.ShownHint());
+        AssertTraces(app.WaitForHint(timeout: 6), first);
+
+        // Once his path is accepted, the other walker's way is the one that comes back.
+        DrawStraight(app, first);
+        app.Wait(5);
+        Assert.Null(app.ShownHint());
+        AssertTraces(app.WaitForHint(timeout: 2), second);
+
+        void AssertTraces(HintHand hand, PathDrawer walker)
+        {
+            var (from, to) = (App.Aim(walker.clickableCollider), Camera.Main.WorldToScreen(walker.targetPoint.Node.Position));
+            var (nearFrom, nearTo) = (float.MaxValue, float.MaxValue);
+            for (var frame = 0; frame < 150; frame++)
+            {
+                app.Step();
+                nearFrom = Math.Min(nearFrom, Vector2.Distance(hand.Tip.ToScreen(), from));
+                nearTo = Math.Min(nearTo, Vector2.Distance(hand.Tip.ToScreen(), to));
+            }
+
+            Assert.InRange(nearFrom, 0, 30);
+            Assert.InRange(nearTo, 0, 30);
+        }
     }
 
     [Fact]

@@ -80,6 +80,25 @@ public sealed class MergePlayTests
     }
 
     [Fact]
+    public void The_hand_shows_the_first_drop_and_comes_back_whenever_a_held_item_waits_long()
+    {
+        using var app = Launch.At(Games.Merge);
+        var game = MergePlayer.StartGame(app);
+        app.WaitUntil("an item", () => game.isClick);
+        app.WaitForHint(timeout: 0.5);
+
+        app.Tap(Screen.Center);
+        app.WaitUntil("the next item", () => game.isClick);
+        app.Wait(3);
+        Assert.Null(app.ShownHint());
+        app.WaitForHint(timeout: 2);
+
+        app.Tap(Screen.Center);
+        app.Wait(5.5);
+        Assert.Null(app.ShownHint());
+    }
+
+    [Fact]
     public void Nothing_is_dropped_through_the_pause_panel_or_a_closed_touch_gate()
     {
         using var app = Launch.At(Games.Merge);
@@ -109,6 +128,28 @@ public sealed class MergePlayTests
         Assert.False(game.isGameOver);
         app.Wait(0.2);
         Assert.True(game.isGameOver);
+    }
+
+    [Theory]
+    [InlineData(false, "0", "Try again!", "Hedgehog", "common/fail")]
+    [InlineData(true, "6", "Well done!", "Proud hedgehog", "common/win")]
+    public void A_round_ends_in_tears_only_when_it_scored_nothing(bool merge, string score, string title, string face, string sound)
+    {
+        using var app = Launch.At(Games.Merge);
+        var game = MergePlayer.StartGame(app);
+        if (merge)
+        {
+            Put(game, 2, new(0, -1.5f));
+            Put(game, 2, new(0.2f, -1.5f));
+        }
+
+        Put(game, 0, new(-2, 2.5f)).rb.Frozen = true;
+        app.WaitForFail();
+
+        var end = app.Find<UIGameOver>();
+        var faces = new[] { "Hedgehog", "Proud hedgehog" }.Where(name => app.Sees($"Fail panel/Card/{name}"));
+        Assert.Equal((score, title, face), (end.txtScore.Value, end.title.Value, Assert.Single(faces)));
+        Assert.Same(Sounds.Get(sound), end.panelSound.Clip);
     }
 
     private static List<PropertiesFruits> Pile(GameController game) => game.poolObject.AllInChildren<PropertiesFruits>();

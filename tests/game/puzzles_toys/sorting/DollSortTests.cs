@@ -122,6 +122,40 @@ public sealed class DollSortTests : IDisposable
     }
 
     [Fact]
+    public void A_move_that_cannot_be_made_brings_a_hand_that_leaves_the_doll_in_view_until_a_move_is_made()
+    {
+        Build("FB.. BC.. B...", level: 2);
+        app.Wait(3);
+        Assert.Null(app.ShownHint());
+
+        Tap("01");
+        var hand = app.WaitForHint(timeout: 1.5);
+        var doll = Game.blocks[0].GetTopItem()!;
+        Assert.InRange(app.MostHidden(hand, () => doll.Node.GetInChildren<SpriteRenderer>()!.Painted()), 0, 0.2f);
+        app.Tap(hand.Tip.ToScreen());
+        app.Wait(1);
+        app.Tap(hand.Tip.ToScreen());
+        app.Wait(8);
+        Assert.Equal("F... BC.. BB..", Towers);
+        Assert.Null(app.ShownHint());
+    }
+
+    [Fact]
+    public void The_key_buttons_hand_keeps_clear_of_the_banner()
+    {
+        SaveLevel.instance.LoadLevel(4);
+        SortingPlayer.WaitForLevel(app);
+        var hand = app.WaitForHint(timeout: 2);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            app.Step();
+            Assert.InRange(hand.Glove().Min.Y, Kit.BannerHeight, Screen.Height);
+        }
+
+        Assert.InRange(Vector2.Distance(App.Aim(app.Find("Unlock")), hand.Tip.ToScreen()), 0, 40);
+    }
+
+    [Fact]
     public void Covers_start_on_level_three_and_lie_at_the_bottom_and_locks_start_on_level_four_one_at_most()
     {
         var levels = Resources.Texts("DuvaDeda").Select(json => Json.FromJson<LevelData>(json)!.blocks).ToList();
@@ -147,7 +181,7 @@ public sealed class DollSortTests : IDisposable
 
     private void Tap(string towers) => Array.ForEach(towers.ToCharArray(), tower => DollsPlayer.TapTower(app, tower - '0'));
 
-    private void Build(string towers)
+    private void Build(string towers, int level = 1)
     {
         BlockData[] blocks = [.. towers.Split(' ').Select((tower, index) => new BlockData
         {
@@ -160,8 +194,9 @@ public sealed class DollSortTests : IDisposable
                 isHide = char.IsLower(doll),
             })],
         })];
-        using var files = new LevelFiles(app, Json.ToJson(new LevelData { MaxBlocks = 3, CameraSize = 12, blocks = blocks }));
-        SaveLevel.instance.LoadLevel(1);
+        var json = Json.ToJson(new LevelData { MaxBlocks = 3, CameraSize = 12, blocks = blocks });
+        using var files = new LevelFiles(app, [.. Enumerable.Repeat(json, level)]);
+        SaveLevel.instance.LoadLevel(level);
         SortingPlayer.WaitForLevel(app);
     }
 }

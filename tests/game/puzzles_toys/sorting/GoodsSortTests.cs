@@ -99,6 +99,28 @@ public sealed class GoodsSortTests : IDisposable
     }
 
     [Fact]
+    public void A_toy_tapped_but_not_dragged_brings_a_hand_that_leaves_it_in_view_and_returns_until_a_move_is_made()
+    {
+        Stock("d.. tt. t..", level: 2);
+        app.Wait(3);
+        Assert.Null(app.ShownHint());
+
+        var toy = Slot(2, 0).item!;
+        app.Tap(toy.Node);
+        var hand = app.WaitForHint(timeout: 1.5);
+        Assert.InRange(app.MostHidden(hand, () => toy.visuals.Painted()), 0, 0.2f);
+
+        app.Tap(Slot(0, 2).Node);
+        app.Wait(1);
+        Assert.Null(app.ShownHint());
+        app.WaitForHint(timeout: 6);
+
+        Move(2, 0, 1, 2);
+        app.Wait(8);
+        Assert.Null(app.ShownHint());
+    }
+
+    [Fact]
     public void A_toy_let_go_while_a_panel_is_up_goes_back_to_its_slot()
     {
         Stock("t.. d..");
@@ -129,7 +151,7 @@ public sealed class GoodsSortTests : IDisposable
     }
 
     /// <summary>Builds racks one above the other from a text such as "t../.d. cc.": a word a rack, its rows front first.</summary>
-    private void Stock(string racks)
+    private void Stock(string racks, int level = 1)
     {
         BlockData[] blocks = [.. racks.Split(' ').Select((rows, index) => new BlockData
         {
@@ -141,8 +163,8 @@ public sealed class GoodsSortTests : IDisposable
                 items = [.. row.Select((toy, slot) => new ItemData { tileID = slot, ItemID = Toys.GetValueOrDefault(toy, "") })],
             })],
         })];
-        using var files = new LevelFiles(app, Json.ToJson(new LevelData { blocks = blocks }));
-        SaveLevel.instance.LoadLevel(1);
+        using var files = new LevelFiles(app, [.. Enumerable.Repeat(Json.ToJson(new LevelData { blocks = blocks }), level)]);
+        SaveLevel.instance.LoadLevel(level);
         SortingPlayer.WaitForLevel(app);
     }
 }

@@ -100,7 +100,7 @@ public sealed class LevelFrameTests
     [Fact]
     public void With_the_new_ad_placement_the_win_waits_behind_an_interstitial()
     {
-        using var app = Launch.At(Games.Goods, ServiceAnswers.Launching(ServiceAnswers.Remote("\"Ads_Placement_New\":true")));
+        using var app = Launch.At(Games.Goods, ServiceAnswers.Launching(ServiceAnswers.Remote("\"Ads_Placement_New\":true,\"NextInterstitialDelay\":40")));
         app.Wait(60);
         app.Interruptions.Clear();
         new GoodsPlayer().Win(app);

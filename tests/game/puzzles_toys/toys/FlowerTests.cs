@@ -14,19 +14,46 @@ public sealed class FlowerTests
         var (leaf, petal) = (app.All<leafScript>()[^1], app.All<Petal>()[0]);
         var (from, angle) = (leaf.Node.Position, leaf.Node.Rotation);
         app.Tap(petal);
-        Assert.True(flower.indication!.Active);
+        Assert.True(flower.indication!.Node.Active);
 
         app.Tap(leaf);
         app.Wait(0.2);
         Assert.True(leaf.Node.Position.Y > from.Y + 0.5f);
         Assert.True(Math.Abs(MathX.DeltaAngle(angle, leaf.Node.Rotation)) > 30);
-        Assert.Equal((false, false), (flower.indication.Active, leaf._collider.Enabled));
+        Assert.Equal((null, false), (app.ShownHint(), leaf._collider.Enabled));
 
         app.Wait(2.6);
         Assert.True(leaf.Node.Position.Y < from.Y - 2 && petal.Node.Position.Y < -5);
         Assert.Equal(0, flower.leafsRemove);
         app.Wait(1);
         Assert.Equal((1, true), (flower.leafsRemove, leaf.IsDestroyed));
+    }
+
+    [Fact]
+    public void When_plucking_stops_the_hand_points_at_a_leaf_left_even_when_only_the_stem_has_any()
+    {
+        using var app = Launch.At(Games.Flower);
+        FlowerPlayer.WaitForFlower(app);
+        List<leafScript> Left() => [.. app.All<leafScript>().Where(leaf => leaf._collider.Enabled)];
+        while (Left().Count > 2)
+        {
+            app.Tap(App.Aim(Left().MaxBy(leaf => leaf.Node.Position.Y)!.Node));
+            app.Wait(0.25);
+        }
+
+        app.Wait(5);
+        Assert.Null(app.ShownHint());
+        var hand = app.WaitForHint(timeout: 2);
+        var stem = Left();
+        Assert.All(stem, leaf => Assert.Equal("Stem", leaf.Node.Parent!.Name));
+        var pointedAt = stem.MinBy(leaf => Vector2.Distance(App.Aim(leaf.Node), hand.Tip.ToScreen()))!;
+        Assert.True(pointedAt._collider.Contains(Camera.Main.ScreenToWorld(hand.Tip.ToScreen())));
+        Assert.InRange(app.MostHidden(hand, () => pointedAt.spriteRenderer.Painted()), 0, 0.25f);
+
+        FlowerPlayer.Pluck(app, 1);
+        app.Wait(5);
+        Assert.Null(app.ShownHint());
+        app.WaitForHint(timeout: 2);
     }
 
     [Fact]

@@ -78,15 +78,30 @@ public sealed class NailsPlayer : IPlayer
 
     public static void Finish(App app)
     {
+        OnToTheRings(app);
+        ChooseJewels(app);
+        TakePhoto(app);
+    }
+
+    public static void OnToTheRings(App app)
+    {
         app.Find("On to the rings");
         app.Shot("all nails");
         app.Tap("On to the rings/Tick");
+    }
+
+    public static void ChooseJewels(App app)
+    {
         app.TapCell("Rings", "heart");
         app.Tap("Rings/Tick");
         app.ScrollTo(app.Find("Content/pearls"));
         app.Tap("Content/pearls");
         app.Wait(1);
         app.Shot("bracelet");
+    }
+
+    public static void TakePhoto(App app)
+    {
         app.Tap("Bracelets/Tick");
         app.Wait(1.2);
         app.Shot("viewfinder");

@@ -37,7 +37,7 @@ public static class Flowers
             totalLeafsNumber = plant.AllInChildren<leafScript>(includeInactive: true).Count,
             innerPart = centre,
             LooseParts = plant,
-            indication = flower.HintHand().Tap(new Spot(head, MathX.Direction(5) * 1.4f)).Node,
+            indication = flower.HintHand().Tap(new Spot(head, MathX.Direction(5) * 1.4f)),
         });
         handler.Tickled += Giggle(head, centre.Sprite("Face", "flower/face#smile", order: CentreOrder + 1));
     }

@@ -12,10 +12,7 @@ internal static class LevelBuilder
         level.players.AddRange(plan.couples.Select((couple, number) => root.Couple(couple, number, outfit: index)));
         level.hurdles.AddRange(plan.hurdles.Select(hurdle => root.Hurdle(hurdle, level.players)));
         plan.gifts.ForEach(gift => root.Gift(gift.kind, gift.at));
-        if (plan.hint)
-        {
-            root.Hint(level.players[0]);
-        }
+        root.Hint(level.players[0], teaches: plan.hint);
     });
 
     public static Gift Gift(this Node parent, GiftToBring kind, Vector2 at = default)
@@ -35,19 +32,21 @@ internal static class LevelBuilder
         return node.Add(new Gift { giftType = kind });
     }
 
-    private static void Hint(this Node root, PathDrawer walker)
+    // A level that teaches also dots the way until the first touch.
+    private static void Hint(this Node root, PathDrawer walker, bool teaches)
     {
         var hint = root.Child("Hint");
-        hint.Sprite("Hand", "ui/hand", order: MeadowOrder.Hand);
+        var hand = hint.HintHand("Hand");
+        var trail = hint.Child("Trail");
+        trail.Active = teaches;
 
         const int Dots = 14;
-        var trail = hint.Child("Trail");
         for (var step = 2; step < Dots - 1; step++)
         {
             var at = Vector2.Lerp(walker.Node.LocalPosition, walker.targetPoint.Node.LocalPosition, (float)step / Dots);
             trail.Sprite("Dot", "lines/dot", at, MeadowOrder.Ground);
         }
 
-        hint.Add(new Indication { prince = walker, pathAnimation = trail });
+        hint.Add(new Indication { prince = walker, pathAnimation = trail, teaches = teaches, Hand = hand });
     }
 }

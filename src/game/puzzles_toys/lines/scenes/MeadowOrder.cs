@@ -11,5 +11,4 @@ internal static class MeadowOrder
     public const int Prince = 5;
     public const int Flier = 6;
     public const int Bubble = 7;
-    public const int Hand = 8;
 }

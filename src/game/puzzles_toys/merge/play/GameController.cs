@@ -26,8 +26,8 @@ public sealed class GameController : Component
     /// <summary>Background, detail and ground.</summary>
     public SpriteRenderer[] srBackground = [];
 
-    /// <summary>Shows the gesture until the first drop.</summary>
-    public Node? hint;
+    /// <summary>Shows how to aim and drop from the first held item on, and again whenever one waits long for its drop.</summary>
+    public HintHand? hint;
     public int nextFruit;
     public SaveManager saveManager = null!;
     public SoundManager soundManager = null!;
@@ -87,7 +87,7 @@ public sealed class GameController : Component
         (fruit, isClick) = (newFruit, true);
         Aim(spawnObject.Position.X);
         RaycastLine.instance.myOObject.Show();
-        hint?.Show();
+        hint?.Node.Show();
         NextFruit();
         if (fruit.IsEnd)
         {
@@ -121,6 +121,7 @@ public sealed class GameController : Component
         }
 
         isGameOver = true;
+        hint?.Node.Hide();
         saveManager.SetAddCoin(saveManager.GetAddCoin() + totalScore);
         saveManager.SetHighScore(Math.Max(saveManager.GetHighScore(), totalScore));
         view.ShowScreen(UIPopups.Gameover, totalScore);
@@ -182,8 +183,8 @@ public sealed class GameController : Component
         item.rb.GravityScale = DropGravity;
         item.OnClick();
         RaycastLine.instance.myOObject.Hide();
-        hint?.Destroy();
-        (hint, isClick) = (null, false);
+        hint?.Progressed();
+        isClick = false;
         Run(SpawnFruit(nextFruit));
     }
 }

@@ -32,7 +32,7 @@ public static class MergePlayScene
             poolObject = stage.Child("Items"),
             spawnObject = Spawner(stage),
             lineGameOver = TopLine(stage),
-            hint = stage.HintHand().Drag(stage.Child("Aim from", new(0, 1)), stage.Child("Aim to", new(1.6f, 1))).Node.Hide(),
+            hint = stage.HintHand().Drag(stage.Child("Aim from", new(0, 1)), stage.Child("Aim to", new(1.6f, 1))).Hidden(),
         });
         Solid(stage, "Floor", new(20, WallThickness)).Position = new(0, FloorY - (WallThickness / 2));
 
@@ -86,10 +86,23 @@ public static class MergePlayScene
         });
     }
 
+    // The fail panel ends every round; one that scored shows a proud hedgehog with the score instead of tears.
     private static UIGameOver FinalScore(Node failCard)
     {
-        failCard.Find("Hedgehog")!.Scaled(0.8f).AnchoredPosition = new(0, 90);
+        var sad = failCard.Find("Hedgehog")!.Scaled(0.8f);
+        sad.AnchoredPosition = new(0, 90);
+        var proud = failCard.Picture("Proud hedgehog", "shell/hedgehog-proud", sad.AnchoredPosition).Node.Scaled(0.8f).Hide();
+        proud.Add(new Sway { Rock = 3, Period = 1.6f });
         var score = failCard.Box("Final score", new(0, -215)).Scaled(1.3f).Hide();
-        return score.Add(new UIGameOver { txtScore = score.Label("Coins", "0", default, icon: "ui/coin") });
+        return score.Add(new UIGameOver
+        {
+            txtScore = score.Label("Coins", "0", default, icon: "ui/coin"),
+            proudFace = proud,
+            sadFace = sad,
+            title = failCard.Find("Ribbon/Title")!.Require<Text>(),
+            panelSound = failCard.Parent!.Require<AudioSource>(),
+            proudSound = Sounds.Get("common/win"),
+            sadSound = Sounds.Get("common/fail"),
+        });
     }
 }

@@ -27,7 +27,7 @@ public static class PopItScene
         }
 
         stage.HintHand().Drag(new Vector2(-1.2f, -0.5f), new Vector2(1.2f, -0.5f))
-            .Until(() => manager.allPopIts.Exists(static bubble => bubble.myStatus));
+            .Teach(() => manager.allPopIts.Count(static bubble => bubble.myStatus));
         stage.AddPausePanel(leaving: manager.MatricaHomeCall, home: manager.Home);
     }
 

@@ -39,6 +39,7 @@ public sealed partial class NailScene
 
         var done = controls.Find("Done")!;
         var advise = () => ShowWhatIsMissing(done, colors.Node);
+        controls.Add(new GrowthWatch(() => game.currentPaint?.GetProgress01() ?? 0, () => hint.Progressed()));
         controls.Add(new WhenShown(advise));
         done.Add(new WhenShown(advise));
         foreach (var button in tabs.Children.Concat(game.ColorPalet.Children).Concat(game.GradientColorPalet.Children))
@@ -49,13 +50,13 @@ public sealed partial class NailScene
         return controls;
     }
 
-    /// <summary>Only paint brings the done tick, so until then the hand points at the way to it.</summary>
+    /// <summary>Only paint brings the done tick, so until then the hand points at the way to it, and then at the tick.</summary>
     private void ShowWhatIsMissing(Node done, Node colorsTab)
     {
         var picker = game.GradientColorPalet.Active ? game.GradientColorPalet : game.ColorPalet;
         if (done.Active)
         {
-            hint.Node.Hide();
+            PointAt(done);
         }
         else if (!picker.Active)
         {

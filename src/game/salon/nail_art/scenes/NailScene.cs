@@ -53,14 +53,14 @@ public sealed partial class NailScene
         var completion = stage.AddCompletionPanel(new() { Frame = new(760, 760), Leaving = game.MatricaHomeCall });
         hand.contaner = completion.Work.Box("Showcase").Scaled(0.62f / HandIndication.EndScale);
 
-        // An ad break may come between the photo and the panel, and the hand stays on its cushion until then.
-        hand.contaner.Add(new WhenShown(() => hand.handOnEndScreen(jewels.Sleeve)));
+        // The hand takes as long to move as the panel takes to come, so the panel opens with it in the frame.
+        camera.PanelComing += () => hand.handOnEndScreen(jewels.Sleeve);
         stage.Child("Game").Add(game);
     }
 
     private void AddSkins()
     {
-        var (step, cells, tick) = ChoiceStep("Skins", Skins.Length, rows: 1, game.Step1Complete);
+        var (step, cells, tick) = ChoiceStep("Skins", Skins.Length, game.Step1Complete);
         game.handScrool = step.Show();
         foreach (var (index, skin) in Skins.Index())
         {
@@ -71,12 +71,15 @@ public sealed partial class NailScene
         }
 
         cells[0].MarkChosen();
-        PointAtCellsThenAt(tick, cells);
+        cells.Add(new WhenShown(() => hint.Tap(new Spot(cells[1], new(30, -30)))));
+
+        // While the hand is away for its new skin the tick takes no taps, so it is not there to be tapped.
+        step.Add(new WaitingTick(tick) { Waiting = () => hint.Node.Hide(), Ready = () => PointAt(tick) });
     }
 
     private void AddShapes()
     {
-        var (step, cells, tick) = ChoiceStep("Shapes", Shapes.Length, rows: 1, game.Step2Complete);
+        var (step, cells, tick) = ChoiceStep("Shapes", Shapes.Length, game.Step2Complete);
         game.NailScrool = step;
         var sparkles = game.hand.Parent!.Sparkles("Nail sparkles", new(0, 440), 1.4f);
         sparkles.SortingLayer = SortingLayer.Foreground;
@@ -92,7 +95,7 @@ public sealed partial class NailScene
 
     private void AddRings(Node ring)
     {
-        var (step, cells, tick) = ChoiceStep("Rings", Resources.Sprites("NailArt/Rings").Count, rows: 2, game.Step4Complete);
+        var (step, cells, tick) = ChoiceStep("Rings", Resources.Sprites("NailArt/Rings").Count, game.Step4Complete);
         game.rignScrool = step;
         AddItems(cells, "NailArt/Rings/", ring, cell => cell.ChangeRing + PutOn(cell, ring));
         PointAtCellsThenAt(tick, cells);
@@ -102,8 +105,12 @@ public sealed partial class NailScene
     {
         var step = game.BraceletScrool = game.AllScroolparent.Cover("Bracelets").Hide();
         var tray = step.Tray("Tray", 170);
+        // Every bracelet fits in the row, so none is cut off at the edge.
+        const float Gap = 4;
+        var count = Resources.Sprites("NailArt/Bracelets").Count;
         var view = tray.ScrollView("View", new(0, 5), new(1020, 186), vertical: false);
-        view.Content.Add(new GridLayout { CellSize = new(290, 170), Spacing = new(4) });
+        var cell = new Vector2((view.Node.Size.X - (Gap * (count - 1))) / count, 170);
+        view.Content.Add(new GridLayout { CellSize = cell, Spacing = new(Gap) });
         view.Enabled = false;
         tray.Rising(tray.Add(new AnimationFunctionCalls { CommonObject = view.Node }).MenuScrool);
 
@@ -128,16 +135,17 @@ public sealed partial class NailScene
         return game.ButtonPanel.Add(new CaptureAndComplition { captureButton = shutter, cameraFrame = frame });
     }
 
-    /// <summary>A hidden step with a tray of cells. Its tick comes only once the tray is in, so a double tap cannot skip it.</summary>
-    private (Node Step, Node Cells, Node Tick) ChoiceStep(string name, int count, int rows, Action done)
+    /// <summary>
+    /// A hidden step with a row of cells under the tick's usual place. Its tick comes only once the tray is in, so a
+    /// double tap cannot skip it.
+    /// </summary>
+    private (Node Step, Node Cells, Node Tick) ChoiceStep(string name, int count, Action done)
     {
-        var columns = (count + rows - 1) / rows;
-        var cell = new Vector2(960f / columns, 220);
+        var cell = new Vector2(960f / count, 220);
         var step = game.AllScroolparent.Cover(name).Hide();
-        var tray = step.Tray("Tray", rows * cell.Y);
-        var cells = tray.Grid("Cells", columns, cell);
+        var tray = step.Tray("Tray", cell.Y);
+        var cells = tray.Grid("Cells", count, cell);
         var tick = Tick(step, done).Hidden().Node;
-        tick.AnchoredPosition += new Vector2(0, (rows - 1) * cell.Y);
         tick.Add<PopIn>();
         tray.Rising(() => tick.Show());
         return (step, cells, tick);
@@ -166,8 +174,10 @@ public sealed partial class NailScene
     private void PointAtCellsThenAt(Node tick, Node cells)
     {
         cells.Add(new WhenShown(() => hint.Tap(new Spot(cells[1], new(30, -30)))));
-        cells.AllInChildren<Button>().ForEach(cell => cell.Clicked += () => hint.Tap(new Spot(tick, new(10, -30))));
+        cells.AllInChildren<Button>().ForEach(cell => cell.Clicked += () => PointAt(tick));
     }
+
+    private void PointAt(Node tick) => hint.Tap(new Spot(tick, new(10, -30)));
 
     private static Action PutOn(ScroolingFunctions cell, Node jewel) => cell.Node.MarkChosen + new Action(() => Kit.Sparkle(jewel, 0.7f));
 

@@ -7,6 +7,9 @@ namespace NewLipArt;
 public sealed partial class LipSpaScene
 {
     private const float ToolLean = 56;
+
+    /// <summary>How wide the hand rubs: over most of the lips, as a child should.</summary>
+    private const float RubWidth = 440;
     private const float EntranceSeconds = 0.7f;
 
     /// <summary>How far to the side a prop is just out of sight.</summary>
@@ -36,7 +39,7 @@ public sealed partial class LipSpaScene
         });
 
         var relay = step.Add(new AnimationFunctionCalls { CommonObject = sponge });
-        var enter = SlideIn(sponge).Event(EntranceSeconds, () => hint.Scribble(sponge, Mouth, 320));
+        var enter = SlideIn(sponge).Event(EntranceSeconds, () => hint.Scribble(sponge, Mouth, RubWidth));
         step.Add(new Animator(enter.Event(EntranceSeconds, relay.LipTool1AnimatorStop)) { Entry = enter.Name, Enabled = false });
         return step;
 
@@ -107,7 +110,7 @@ public sealed partial class LipSpaScene
     private Node Balm(Node step)
     {
         var pot = step.Sprite("Pot", "lips/balm", Jar, order: 1).Node;
-        var painter = Painter(step, "steamed", "balmed", "lips/balm");
+        var painter = Painter(step, "steamed", "balmed", "lips/balm", flow: 0.25f);
         Offer(step, painter, LongTool(step, "Swab", "lips/swab"), game.CompleteTool6).Scale(pot, (0, 0), (0.3f, 1));
         painter.onProgressChanged += _ => pot.TweenScale(0, 0.4f);
         return step;
@@ -129,7 +132,7 @@ public sealed partial class LipSpaScene
     {
         var lipstick = LongTool(step, "Lipstick", "lips/lipstick#case").Hidden();
         var bullet = game.lipstickColor = lipstick.Node.Sprite("Bullet", null, order: SalonKit.ToolOrder - 1);
-        game.paint = Painter(step, "soft", design: null, "lips/lipstick");
+        game.paint = Painter(step, "soft", design: null, "lips/lipstick", flow: 0.3f);
         game.finalLips = game.paint.Node;
         Bind(game.paint, lipstick, game.CompleteTool10);
 
@@ -159,7 +162,8 @@ public sealed partial class LipSpaScene
     private void HandOver(ItemDrag tool)
     {
         tool.Enabled = true;
-        hint.Scribble(tool, Mouth, 320);
+        game.stillToDo.Position = Mouth;
+        hint.Scribble(tool, game.stillToDo, RubWidth);
     }
 
     private static void Bind(Paint painter, ItemDrag tool, Action done)
@@ -187,9 +191,11 @@ public sealed partial class LipSpaScene
         return tool;
     }
 
-    private static Paint Painter(Node step, string lips, string? design, string sound)
+    private static Paint Painter(Node step, string lips, string? design, string sound, float flow = 0.35f)
     {
-        var painter = new Paint { Enabled = false, useTexturePaint = true, generatedBrushSize = 124, flow = 0.65f };
+        // Half of the soft brush's strength reaches as wide as the tool's head, so that what the head has passed over is done;
+        // the last of it, along the outline, is filled in a little earlier than usual.
+        var painter = new Paint { Enabled = false, useTexturePaint = true, generatedBrushSize = 190, flow = flow, autoFillAt = 0.85f };
 
         // The final fill passes over pixels that count as reached, so a looser measure leaves a ghost of the old look.
         painter.progressThreshold = 0.035f;
@@ -199,7 +205,8 @@ public sealed partial class LipSpaScene
 
     private static Paint Eraser(Node step, Sprite layer, string sound)
     {
-        var eraser = new Paint { Enabled = false, eraser = true, generatedBrushSize = 156, flow = 0.7f };
+        // As wide as the painters' brush, and as gentle, so that a thorough child still has a few seconds of rubbing.
+        var eraser = new Paint { Enabled = false, eraser = true, generatedBrushSize = 190, flow = 0.5f };
         return step.Painter("Paint", layer, eraser, sound, Mouth, order: 1);
     }
 

@@ -54,40 +54,49 @@ public sealed partial class LipSpaScene
         var dropper = set.Sprite("Dropper", "lips/dropper", inBottle, SalonKit.ToolOrder).Node;
         var drop = set.Sprite("Drop", "lips/drop", order: SalonKit.ToolOrder - 1).Hidden().Node;
 
+        // Both taps are on the bottle: between the two lips the dropper goes back into it, and waits there.
         var animator = set.Add(new Animator { Entry = "Upper lip", Enabled = false });
-        var first = TapSpot(set, "Bottle spot", new(0, -3.05f), new(1.6f, 2.4f)).Add(new SecrumTap { animator = animator });
-        var second = TapSpot(set, "Dropper spot", right, new(2, 1.6f)).Add(new SecrumTap { animator = animator, isNextPart = true });
+        Vector2 bottleSpot = new(0, -3.05f), bottleSize = new(1.6f, 2.4f);
+        var first = TapSpot(set, "Bottle spot", bottleSpot, bottleSize).Add(new SecrumTap { animator = animator });
+        var second = TapSpot(set, "Dropper spot", bottleSpot, bottleSize).Add(new SecrumTap { animator = animator, isNextPart = true });
         second.Node.Hide();
         var relay = set.Add<AnimationFunctionCalls>();
         animator.On(SecrumTap.NextPart, to: "Lower lip");
-        animator.Add(Drip(new Clip("Upper lip"), 1.1f, left + nozzle, Mouth.Y + 0.35f)
+        animator.Add(Drip(new Clip("Upper lip"), left, Mouth.Y + 0.35f)
             .Event(0, first.PlayMySound)
-            .Position(dropper, (0, inBottle), (0.35f, lifted), (1, left), (1.8f, left), (2.2f, right))
-            .Rotation(dropper, (0.35f, 0), (1, DropperLean))
+            .Position(dropper, (0, inBottle), (0.35f, lifted), (1, left), (1.8f, left), (2.3f, lifted), (2.6f, inBottle))
+            .Rotation(dropper, (0.35f, 0), (1, DropperLean), (1.8f, DropperLean), (2.3f, 0))
             .Alpha(nourished, (1.6f, 0), (2.1f, 0.5f))
-            .Event(2.2f, () => second.Node.Show()));
-        animator.Add(Drip(new Clip("Lower lip"), 0, right + nozzle, Mouth.Y - 0.4f)
-            .Alpha(nourished, (0.5f, 0.5f), (1.1f, 1))
-            .Position(dropper, (1, right), (1.7f, right.WithX(Wings)))
-            .Position(bottle, (1, bottle.Position), (1.7f, bottle.Position.WithX(Wings)))
-            .Event(1.7f, relay.LipTool7AnimatorStop));
+            .Event(2.6f, () => second.Node.Show()));
+        animator.Add(Drip(new Clip("Lower lip"), right, Mouth.Y - 0.4f)
+            .Event(0, first.PlayMySound)
+            .Position(dropper, (0, inBottle), (0.35f, lifted), (1, right), (1.8f, right), (2.5f, right.WithX(Wings)))
+            .Rotation(dropper, (0.35f, 0), (1, DropperLean))
+            .Alpha(nourished, (1.6f, 0.5f), (2.1f, 1))
+            .Position(bottle, (1.8f, bottle.Position), (2.5f, bottle.Position.WithX(Wings)))
+            .Event(2.5f, relay.LipTool7AnimatorStop));
 
         var wait = new Clip("Wait").Event(LastToolGone, game.CompleteTool6_1).Event(LastToolGone, () => set.Show());
         step.Add(new Animator(wait) { Entry = wait.Name });
         return step;
 
-        // The dropper is squeezed, and a drop falls from it onto a lip.
-        Clip Drip(Clip clip, float at, Vector2 from, float lipY) => clip
-            .Scale(dropper, (at, Vector2.One), (at + 0.12f, new Vector2(1.12f, 0.92f)), (at + 0.3f, Vector2.One))
-            .Active(drop, (0, false), (at + 0.1f, true), (at + 0.55f, false))
-            .Eased(Ease.InQuad)
-            .Position(drop, (at + 0.1f, from), (at + 0.55f, from.WithY(lipY)))
-            .Eased(Ease.InOutSine)
-            .Event(at + 0.55f, () =>
-            {
-                Audio.Play(Sounds.Get("lips/drip"));
-                Kit.Sparkle(from.WithY(lipY), 0.4f, chime: false);
-            });
+        // Over a lip the dropper is squeezed, and a drop falls from it.
+        Clip Drip(Clip clip, Vector2 over, float lipY)
+        {
+            const float at = 1.1f;
+            var from = over + nozzle;
+            return clip
+                .Scale(dropper, (at, Vector2.One), (at + 0.12f, new Vector2(1.12f, 0.92f)), (at + 0.3f, Vector2.One))
+                .Active(drop, (0, false), (at + 0.1f, true), (at + 0.55f, false))
+                .Eased(Ease.InQuad)
+                .Position(drop, (at + 0.1f, from), (at + 0.55f, from.WithY(lipY)))
+                .Eased(Ease.InOutSine)
+                .Event(at + 0.55f, () =>
+                {
+                    Audio.Play(Sounds.Get("lips/drip"));
+                    Kit.Sparkle(from.WithY(lipY), 0.4f, chime: false);
+                });
+        }
     }
 
     private static Node Mask(Node step)

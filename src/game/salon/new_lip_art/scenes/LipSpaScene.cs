@@ -30,6 +30,7 @@ public sealed partial class LipSpaScene
         stage.Music("music/music-box");
         stage.AddSounds<SoundManager>();
         game.tutorial = hint.Node;
+        game.stillToDo = stage.Child("Still to do", Mouth);
         game.lipObject = stage.Sprite("Face", "lips/face").Node;
         game.piersingSprite = game.lipObject.Sprite("Charm", null, Mouth, SalonKit.ToolOrder - 1);
         game.miniParticals = stage.Sparkles("Sparkles", Mouth, 1.3f);
@@ -60,11 +61,11 @@ public sealed partial class LipSpaScene
         game.lipstickTextures = [.. Lipsticks.Select(name => Art.Get($"lips/lipsticks#{name}"))];
         game.lipstickColors = [.. Lipsticks.Select(name => Art.Get($"lips/lipstick#{name}"))];
         (game.lipstickPanel, game.lipstickButton) = ui.Choices("Lipsticks", game.lipstickTextures, Palette.Pink);
-        game.lipStickComplete = ui.TickAboveChoices("Lipstick done");
+        game.lipStickComplete = ui.TickAboveChoices("Lipstick done").WithHand();
 
         game.piersingSprites = [.. Charms.Select(name => Art.Get($"lips/charms#{name}"))];
         (game.piersingPanel, game.piersingButton) = ui.Choices("Charms", game.piersingSprites, Palette.Violet);
-        game.tickButton = ui.TickAboveChoices("Tick");
+        game.tickButton = ui.TickAboveChoices("Tick").WithHand();
         game.TickButton = game.tickButton.Require<Button>();
     }
 

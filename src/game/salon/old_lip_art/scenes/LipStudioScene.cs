@@ -7,6 +7,9 @@ public sealed class LipStudioScene
 {
     public static readonly Scene Scene = new("LipArtClassic", stage => new LipStudioScene(stage).Build());
 
+    /// <summary>How wide the hand rubs over what is left.</summary>
+    private const float RubWidth = 260;
+
     /// <summary>Elements of lips-classic/lipsticks, each with a twin ending in "-gloss", and the colour of its stick.</summary>
     private static readonly (string Name, string Color)[] Lipsticks =
     [
@@ -19,6 +22,9 @@ public sealed class LipStudioScene
 
     private static readonly Vector2 Mouth = SalonKit.ArtPoint(0, 120);
     private static readonly Vector2 ToolTip = new(-0.75f, -3.05f);
+
+    /// <summary>Where a tool is held, from its tip.</summary>
+    private static readonly Vector2 Grip = new(0.8f, -0.5f);
 
     private readonly Node stage;
     private readonly LipArt_Manager game = new();
@@ -53,7 +59,7 @@ public sealed class LipStudioScene
         game.lazzerTool = stage.Child("Laser").Hide();
         var laser = Tool(game.lazzerTool, LipArt_Manager.LaserName, "lips-classic/laser", out _);
         game.paint.pen = laser;
-        game.lazzerHandler = Handler(game.lazzerTool, laser, "lips/laser");
+        game.lazzerHandler = Handler(game.lazzerTool, laser, "lips/laser", game.paint);
         game.lazzerHandler.animTool = laser.Sprite("Beam", "lips-classic/beam", order: SalonKit.ToolOrder + 1).Node.Pulsing(0.3f).Hide();
 
         // Handing over the design anew makes the painter count only the pixels that have to change.
@@ -67,14 +73,11 @@ public sealed class LipStudioScene
         game.brushTool = Tool(game.brushTool1, "Lipstick tip", "lips-classic/lipstick#case", out var body);
         game.lipstickColor = body.Sprite("Bullet", "lips-classic/lipstick#bullet", order: SalonKit.ToolOrder - 1);
         game.BrushHandler = stage.Child("Brush handler").Hide();
-        game.lipstickHandler = Handler(game.BrushHandler, game.brushTool, "lips/lipstick");
-
-        var hint = game.lipstickHandler.StartHandAnimation!.Hide();
+        game.lipstickHandler = Handler(game.BrushHandler, game.brushTool, "lips/lipstick", game.paint);
         var open = new Clip("Open")
             .Position(game.lipstickColor.Node, (0.9f, new(0, -0.8f)), (2, Vector2.Zero))
             .Rotation(body, (0, 0), (0.4f, 0), (0.9f, body.LocalRotation))
-            .Position(body, (0, new(0.75f, 0.9f)), (0.4f, new(0.75f, 0.9f)), (0.9f, Vector2.Zero))
-            .Event(2.33f, () => hint.Show());
+            .Position(body, (0, new(0.75f, 0.9f)), (0.4f, new(0.75f, 0.9f)), (0.9f, Vector2.Zero));
         game.brushTool1.Add(new Animator(open) { Entry = open.Name });
     }
 
@@ -83,12 +86,12 @@ public sealed class LipStudioScene
         game.glossTool = stage.Child("Gloss set").Hide();
         game.glossTool.Sprite("Bottle", "lips-classic/gloss-pot", new(-1.7f, -3.4f), order: 4).Node.Add<PopIn>();
         game.glossTool1 = Tool(game.glossTool, "Gloss tip", "lips-classic/gloss", out _);
-        game.glossHandler = Handler(stage, game.glossTool1, "lips/gloss").Hidden();
+        game.glossHandler = Handler(stage, game.glossTool1, "lips/gloss", game.glossPaint).Hidden();
     }
 
     private void AddControls(Node ui)
     {
-        // The painters report no progress here, so the meter is a star that lights up for each finished tool.
+        // The star fills with each tool's work, and is emptied for the next one.
         var star = ui.Picture("Star", "lips-classic/star#empty", new(0, Kit.TopLeftCorner.Y), anchor: Anchor.Top);
         game.progression = star.Node.Picture("Light", "lips-classic/star#full");
         game.progression.FillAmount = 0;
@@ -108,7 +111,7 @@ public sealed class LipStudioScene
 
         game.piersingSprites = [.. Charms.Select(name => Art.Get($"lips-classic/charms#{name}"))];
         (game.piersingPanel, game.piersingButton) = ui.Choices("Charms", game.piersingSprites, Palette.Yellow);
-        game.tickButton = ui.TickAboveChoices("Tick");
+        game.tickButton = ui.TickAboveChoices("Tick").WithHand();
         game.TickButton = game.tickButton.Require<Button>();
     }
 
@@ -118,23 +121,28 @@ public sealed class LipStudioScene
     private static Node Tool(Node parent, string name, Sprite art, out Node body)
     {
         var tool = parent.Child(name, ToolTip);
-        tool.Add(new BoxCollider { Offset = new(0.8f, -0.5f), Size = new(2.2f, 1.6f), IsTrigger = true });
+        tool.Add(new BoxCollider { Offset = Grip, Size = new(2.2f, 1.6f), IsTrigger = true });
         body = tool.Sprite("Body", art, order: SalonKit.ToolOrder).Node;
         body.LocalRotation = 58;
         body.Add<PopIn>();
         return tool;
     }
 
-    private static LipstickToolHandler Handler(Node parent, Node tool, string sound)
+    /// <summary>A tool's handler, and its guide: a hand that shows what to rub and comes back until the tool is done.</summary>
+    private static LipstickToolHandler Handler(Node parent, Node tool, string sound, Paint painter)
     {
         var node = parent.Sound($"{tool.Name} handler", "common/pop").Node;
-        return node.Add(new LipstickToolHandler
+        var handler = node.Add(new LipstickToolHandler
         {
             brushDrag = tool,
             clip = Sounds.Get(sound),
             canRotate = true,
             maxTilt = 14,
-            StartHandAnimation = tool.HintHand().Scribble(new Spot(tool, new(0.8f, -0.5f)), Mouth, 320).Node,
         });
+
+        var stillToDo = painter.Node.Child($"Still to do with the {tool.Name}");
+        var hand = node.HintHand().Scribble(new Spot(tool, Grip), stillToDo, RubWidth);
+        node.Add(new ToolGuide { tool = handler, painter = painter, hand = hand, stillToDo = stillToDo });
+        return handler;
     }
 }

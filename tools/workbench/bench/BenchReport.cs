@@ -1,0 +1,81 @@
+using System.Text.Json;
+
+namespace Quillory.Workbench;
+
+/// <summary>The benchmark's figures with a verdict on each budget, as a table for people or as JSON.</summary>
+internal sealed class BenchReport(
+    string drawing, Floor floor, ShellFigures shell, IReadOnlyDictionary<string, GameFigures> games, IReadOnlyList<double> roundsMb)
+{
+    private readonly Dictionary<string, Verdict[]> gameVerdicts = games.ToDictionary(
+        game => game.Key, game => Budgets.Of(game.Value, floor, game.Value.FullRedrawCpu).ToArray());
+
+    private readonly Verdict[] collectionVerdicts = [.. Budgets.OfCollection(floor, shell, roundsMb)];
+
+    /// <summary>Each missed budget, named with its game.</summary>
+    public IEnumerable<string> Misses =>
+        gameVerdicts.SelectMany(game => game.Value.Where(verdict => !verdict.Met).Select(verdict => $"{game.Key} {verdict.Name}"))
+            .Concat(collectionVerdicts.Where(verdict => !verdict.Met).Select(verdict => verdict.Name));
+
+    public string ToJson() => JsonSerializer.Serialize(new
+    {
+        floor = new { median_ms = Round(floor.MedianMs), first_frame_ms = Round(floor.FirstFrameMs), memory_mb = Round(floor.MemoryMb) },
+        selection_memory_mb = Round(shell.SelectionMemory.RssMb),
+        selection_peak_mb = Round(shell.SelectionMemory.PeakMb),
+        selection_pss_mb = Round(shell.SelectionMemory.PssMb),
+        selection_idle_cpu = Round(shell.SelectionIdleCpu),
+        neighbour = new { name = Neighbour.Name, idle_cpu = shell.NeighbourIdleCpu is { } cpu ? Round(cpu) : null },
+        games = games.ToDictionary(game => game.Key, game => new
+        {
+            median_ms = Round(game.Value.MedianMs),
+            p99_ms = Round(game.Value.P99Ms),
+            open_ms = Round(game.Value.OpenMs),
+            alloc_bytes_per_frame = game.Value.AllocBytesPerFrame,
+            touched_median_ms = Round(game.Value.TouchedMedianMs),
+            mean_alloc_bytes_per_frame = Round(game.Value.MeanAllocBytesPerFrame),
+            all_thread_alloc_bytes_per_frame = Round(game.Value.AllThreadAllocBytesPerFrame),
+            frames = game.Value.Frames,
+            memory_mb = Round(game.Value.Memory.RssMb),
+            peak_mb = Round(game.Value.Memory.PeakMb),
+            pss_mb = Round(game.Value.Memory.PssMb),
+            idle_cpu = Round(game.Value.IdleCpu),
+            full_redraw_cpu = Round(game.Value.FullRedrawCpu),
+            budgets = Json(gameVerdicts[game.Key]),
+        }),
+        rounds_memory_mb = roundsMb.Select(Round),
+        budgets = Json(collectionVerdicts),
+        met = !Misses.Any(),
+    });
+
+    public string ToTable()
+    {
+        string[] lines =
+        [
+            $"floor ({drawing}): {floor.MedianMs:0.00} ms a frame at its quietest, first frame {floor.FirstFrameMs:0} ms, {floor.MemoryMb:0} MB",
+            "game          median  x floor  touched   p99  x floor  open ms  bytes/frame  mean  all threads  frames    RSS   peak    PSS  idle %  full %  over budget",
+            .. games.Select(game => Row(game.Key, game.Value)),
+            $"selection screen of a fresh launch: {shell.SelectionMemory.RssMb:0} MB RSS (budget {floor.MemoryMb + 100:0} MB), "
+                + $"peak {shell.SelectionMemory.PeakMb:0} MB, PSS {shell.SelectionMemory.PssMb:0} MB; "
+                + $"idle {Percent(shell.SelectionIdleCpu)} of a core (budget {Percent(Budgets.StillCpu)})",
+            $"{Neighbour.Name}'s menu, idle: " + (shell.NeighbourIdleCpu is { } cpu ? $"{Percent(cpu)} of a core" : "not installed"),
+            $"memory after each round: {string.Join(", ", roundsMb.Select(megabytes => $"{megabytes:0} MB"))}",
+            Misses.Any() ? $"missed: {string.Join(", ", Misses)}" : "every budget met",
+        ];
+        return string.Join('\n', lines);
+    }
+
+    private string Row(string name, GameFigures game) =>
+        $"{name,-13} {game.MedianMs,6:0.00} {game.MedianMs / floor.MedianMs,8:0.0} {game.TouchedMedianMs,8:0.00} {game.P99Ms,5:0.00}"
+        + $" {game.P99Ms / floor.MedianMs,8:0.0} {game.OpenMs,8:0} {game.AllocBytesPerFrame,12:0} {game.MeanAllocBytesPerFrame,5:0}"
+        + $" {game.AllThreadAllocBytesPerFrame,12:0} {game.Frames,7} {game.Memory.RssMb,6:0} {game.Memory.PeakMb,6:0} {game.Memory.PssMb,6:0}"
+        + $" {100 * game.IdleCpu,7:0.0} {100 * game.FullRedrawCpu,7:0.0}  "
+        + string.Join(", ", gameVerdicts[name].Where(verdict => !verdict.Met).Select(verdict => verdict.Name));
+
+    private static object Json(IEnumerable<Verdict> verdicts) => verdicts.ToDictionary(
+        verdict => verdict.Name.Replace(' ', '_'),
+        verdict => new { value = Round(verdict.Value), limit = Round(verdict.Limit), met = verdict.Met });
+
+    private static string Percent(double share) => $"{100 * share:0.0}%";
+
+    // JSON has no NaN: a figure that could not be measured is null.
+    private static double? Round(double value) => double.IsFinite(value) ? Math.Round(value, 3) : null;
+}

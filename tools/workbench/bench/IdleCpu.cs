@@ -1,0 +1,23 @@
+using System.Diagnostics;
+using Quillory.Desktop;
+
+namespace Quillory.Workbench;
+
+/// <summary>
+/// What a screen left alone costs: the game runs on the real clock in the desktop's own loop, as it does for a child,
+/// and the processor time of the whole process, all threads, is taken as a share of one core.
+/// </summary>
+internal static class IdleCpu
+{
+    public static readonly TimeSpan Span = TimeSpan.FromSeconds(20);
+
+    /// <summary>Hands the launch to the desktop's loop for the span, and returns the share of one core that it used.</summary>
+    public static double Measure(App app)
+    {
+        using var signals = new QuitSignals();
+        using var stop = new Timer(_ => signals.Request(), null, Span, Timeout.InfiniteTimeSpan);
+        var (cpu, wall) = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew());
+        ((WindowHost)app.Host).HandOver(app.Runtime, signals);
+        return (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalSeconds / wall.Elapsed.TotalSeconds;
+    }
+}
