@@ -46,7 +46,10 @@ public static class DesktopApp
         return claim;
     }
 
-    /// <summary>Runs frames until the window is closed, the game quits or the process is told to stop.</summary>
+    /// <summary>
+    /// Runs frames until the window is closed, the game quits or the process is told to stop. After a frame that showed
+    /// nothing new, the loop sleeps until there is input or until something timed is due.
+    /// </summary>
     public static void Play(GameWindow window, Runtime runtime, QuitSignals signals)
     {
         ShowNextFrame(window, runtime);
@@ -60,8 +63,10 @@ public static class DesktopApp
             window.DeliverEvents(runtime);
             if (!runtime.IsPaused)
             {
-                ShowNextFrame(window, runtime);
+                var rest = ShowNextFrame(window, runtime) ? 0 : runtime.SecondsUntilDue();
+                var restFrom = Stopwatch.GetTimestamp();
                 limiter.Wait(window.RateLimit(Screen.TargetFrameRate));
+                window.AwaitEvent(rest - Stopwatch.GetElapsedTime(restFrom).TotalSeconds);
             }
         }
     }
@@ -77,11 +82,11 @@ public static class DesktopApp
         return runtime;
     }
 
-    private static void ShowNextFrame(GameWindow window, Runtime runtime)
+    private static bool ShowNextFrame(GameWindow window, Runtime runtime)
     {
         runtime.Frame();
         window.VerticalSync = Screen.VerticalSync;
         window.KeepAwake = Screen.KeepAwake;
-        window.ShowGame();
+        return window.ShowGame();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,7 +9,13 @@ namespace Quillory.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int RestMilliseconds = 100;
-    private const int SettledFrames = 120;
+
+    // A screen that has stood this long is let go of what it took to prepare.
+    private const double SettledSeconds = 2;
+
+    // A window that nobody has looked at for this long shows only a few frames a second.
+    private const double UnseenSeconds = 3;
+    private const double UnseenFrameRate = 12;
 
     // Some drivers promise vertical sync and do not wait. A cap just above the display's rate only ever slows those.
     private const double SyncedRateCap = 1.02;
@@ -17,10 +24,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
+    private readonly Stopwatch sinceSceneShown = new();
+    private readonly Stopwatch unseen = new();
     private bool? syncWanted;
     private bool synced;
     private int stageShown;
-    private int framesInScene;
+    private bool settled;
+    private bool gameOnCanvas;
+    private bool uncovered;
+    private bool covered;
+    private bool unfocused;
 
     /// <param name="size">Null for a size that fits the display.</param>
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
@@ -69,8 +82,18 @@ public sealed unsafe class GameWindow : IDisposable
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    /// <summary>The frame rate that the loop has to keep to by itself.</summary>
-    public double RateLimit(int targetFrameRate) => synced || targetFrameRate <= 0 ? RefreshRate * SyncedRateCap : targetFrameRate;
+    /// <summary>
+    /// Draws and shows the whole frame on every pass, as the loop did before it learnt to rest: what a still screen would
+    /// cost without that, for the benchmark to compare.
+    /// </summary>
+    public bool DrawsEveryFrame { get; set; }
+
+    /// <summary>The frame rate that the loop has to keep to by itself: a low one once the window has long been covered or left.</summary>
+    public double RateLimit(int targetFrameRate)
+    {
+        var rate = synced || targetFrameRate <= 0 ? RefreshRate * SyncedRateCap : targetFrameRate;
+        return unseen.Elapsed.TotalSeconds > UnseenSeconds ? Math.Min(rate, UnseenFrameRate) : rate;
+    }
 
     /// <summary>Hands the engine all that has happened to the window. A paused game waits a little for the next event.</summary>
     public void DeliverEvents(Runtime runtime)
@@ -85,7 +108,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event message;
         while (SDL_PollEvent(&message))
         {
+            Watch(message.Type);
             WindowEvents.Deliver(message, new WindowSize(width, height), runtime);
+        }
+    }
+
+    /// <summary>Sleeps until something happens to the window, for at most so many seconds.</summary>
+    public void AwaitEvent(double seconds)
+    {
+        if (seconds >= 0.001)
+        {
+            SDL_WaitEventTimeout(null, (int)(seconds * 1000));
         }
     }
 
@@ -116,41 +149,36 @@ public sealed unsafe class GameWindow : IDisposable
         }
     });
 
-    /// <summary>Draws the game's current frame and puts it on the display.</summary>
-    public void ShowGame()
+    /// <summary>Draws what has changed of the game's frame and puts it on the display; answers whether there was anything.</summary>
+    public bool ShowGame()
     {
-        framesInScene = stageShown == Scenes.Stage.Id ? framesInScene + 1 : 0;
-        stageShown = Scenes.Stage.Id;
-        Show(DrawGame);
+        var sceneIsNew = stageShown != Scenes.Stage.Id;
+        if (sceneIsNew)
+        {
+            (stageShown, settled) = (Scenes.Stage.Id, false);
+            sinceSceneShown.Restart();
+        }
+
+        var shown = Show(DrawGame, keepsGame: true);
 
         // The old scene's pixels are let go with the new one's first frame, and the work of preparing it a little later.
-        if (framesInScene is 0 or SettledFrames)
+        var settles = !settled && sinceSceneShown.Elapsed.TotalSeconds >= SettledSeconds;
+        if (sceneIsNew || settles)
         {
+            settled |= settles;
             surface.FreeUnused();
-            Heap.Trim(compact: framesInScene == SettledFrames);
+            Heap.Trim(compact: settles);
         }
+
+        return shown;
     }
 
-    /// <param name="draw">Is given the canvas and the pixels between the side bars.</param>
-    public void Show(Action<SKCanvas, Rect> draw)
+    /// <param name="draw">Is given the canvas and the pixels between the side bars, and must draw all between them.</param>
+    public void Show(Action<SKCanvas, Rect> draw) => Show((canvas, picture, _) =>
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
-        var pixels = new WindowSize(width, height);
-        if (surface.Begin(pixels) is not { } canvas)
-        {
-            return;
-        }
-
-        var picture = Rect.Between(Vector2.Round(pixels.Picture.Min), Vector2.Round(pixels.Picture.Max));
-        if (picture.Size != new Vector2(width, height))
-        {
-            canvas.Clear(BarColor);
-        }
-
         draw(canvas, picture);
-        surface.Show();
-    }
+        return true;
+    }, keepsGame: false);
 
     public void Dispose()
     {
@@ -160,19 +188,81 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void DrawGame(SKCanvas canvas, Rect picture)
+    private static bool DrawGame(SKCanvas canvas, Rect picture, bool keepsPixels)
     {
         try
         {
-            Runtime.Current.Display.Draw(canvas, picture);
+            return Runtime.Current.Display.Draw(canvas, picture, keepsPixels);
         }
         catch (Exception exception)
         {
             canvas.RestoreToCount(1);
             Runtime.Current.Report(exception);
+            return true;
         }
     }
 
     private static SDL_Window* Create(WindowSize size, SDL_WindowFlags flags) => SDL_CreateWindow(
         "Quillory", size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    /// <param name="draw">Is told whether the canvas still holds the game's last frame, and answers whether it drew.</param>
+    /// <param name="keepsGame">Draws the game, so that the next frame may draw only what changed.</param>
+    private bool Show(Func<SKCanvas, Rect, bool, bool> draw, bool keepsGame)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var pixels = new WindowSize(width, height);
+
+        var picture = Rect.Between(Vector2.Round(pixels.Picture.Min), Vector2.Round(pixels.Picture.Max));
+        var keepsPixels = keepsGame && gameOnCanvas && !uncovered && !DrawsEveryFrame;
+        var changed = keepsPixels ? Runtime.Current.Display.Compare(picture) : 1;
+        if (surface.Begin(pixels, changed, out var surfaceKeeps) is not { } canvas)
+        {
+            return false;
+        }
+
+        keepsPixels &= surfaceKeeps;
+        if (picture.Size != new Vector2(width, height) && !keepsPixels)
+        {
+            canvas.Clear(BarColor);
+        }
+
+        var drew = draw(canvas, picture, keepsPixels);
+        (gameOnCanvas, uncovered) = (keepsGame, false);
+        if (drew)
+        {
+            surface.Show();
+        }
+
+        return drew;
+    }
+
+    /// <summary>Notes what the desktop does to the window: covering, uncovering and the focus.</summary>
+    private void Watch(SDL_EventType type)
+    {
+        switch (type)
+        {
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                (uncovered, covered) = (true, false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
+                covered = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                unfocused = type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
+                break;
+            default:
+                return;
+        }
+
+        if (!covered && !unfocused)
+        {
+            unseen.Reset();
+        }
+        else if (!unseen.IsRunning)
+        {
+            unseen.Start();
+        }
+    }
+
 }

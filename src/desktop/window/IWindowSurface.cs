@@ -8,7 +8,9 @@ internal interface IWindowSurface : IDisposable
     string Description { get; }
 
     /// <summary>The canvas of the next frame, or null while the window cannot be drawn to.</summary>
-    SKCanvas? Begin(WindowSize pixels);
+    /// <param name="changed">The share of the frame that differs from the last; where most does, drawing all may be cheaper.</param>
+    /// <param name="keepsPixels">The canvas still holds the last frame drawn on it, so only what changed need be drawn.</param>
+    SKCanvas? Begin(WindowSize pixels, float changed, out bool keepsPixels);
 
     void Show();
 

@@ -4,21 +4,33 @@ using static SDL.SDL3;
 
 namespace Quillory.Desktop;
 
-/// <summary>Draws straight into the window's back buffer with OpenGL.</summary>
+/// <summary>
+/// Draws with OpenGL. While little changes from frame to frame, it draws the changes into a kept copy of the frame and
+/// copies that to the window; while much changes, it draws everything straight into the window.
+/// </summary>
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    private readonly SDL_Window* window;
+    // Between these shares of the window changed, the way of drawing stays as it was, so that it does not flicker between the two.
+    private const float MostChangedToKeep = 0.6f;
+    private const float LeastChangedToDrawAll = 0.4f;
+
+    private readonly SDL_Window* sdlWindow;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
-    private SKSurface? surface;
-    private WindowSize size;
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
-    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
+    private SKSurface? window;
+    private SKSurface? frame;
+    private WindowSize size;
+    private bool frameIsCurrent;
+    private bool drawsDirectly;
+
+    private OpenGlSurface(SDL_Window* sdlWindow, SDL_GLContextState* gl, GRContext skia)
     {
-        this.window = window;
+        this.sdlWindow = sdlWindow;
         this.gl = gl;
         this.skia = skia;
     }
@@ -55,23 +67,41 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas? Begin(WindowSize pixels)
+    public SKCanvas? Begin(WindowSize pixels, float changed, out bool keepsPixels)
     {
-        if (surface is null || pixels != size)
+        var isNew = frame is null || pixels != size;
+        if (isNew)
         {
-            surface?.Dispose();
+            window?.Dispose();
+            frame?.Dispose();
             size = pixels;
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            window = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            frame = SKSurface.Create(skia, false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            frameIsCurrent = false;
         }
 
-        return surface?.Canvas;
+        // Copying the kept frame costs about as much as drawing a picture over the whole window.
+        drawsDirectly = changed > MostChangedToKeep || (drawsDirectly && changed >= LeastChangedToDrawAll);
+        keepsPixels = !drawsDirectly && frameIsCurrent;
+        frameIsCurrent = !drawsDirectly;
+        return window is null ? null : drawsDirectly ? window.Canvas : frame?.Canvas;
     }
 
     public void Show()
     {
+        if (window is null || frame is null)
+        {
+            return;
+        }
+
+        if (!drawsDirectly)
+        {
+            frame.Draw(window.Canvas, 0, 0, Copy);
+        }
+
         skia.Flush();
-        SDL_GL_SwapWindow(window);
+        SDL_GL_SwapWindow(sdlWindow);
     }
 
     public void FreeUnused() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
@@ -80,7 +110,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void Dispose()
     {
-        surface?.Dispose();
+        window?.Dispose();
+        frame?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(gl);

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Quillory.Desktop;
 
-/// <summary>Draws in memory and copies the frame into the window, for machines without OpenGL.</summary>
+/// <summary>Draws in memory, where the frame lasts until the next, and copies it into the window; for machines without OpenGL.</summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
     private SDL_Surface* memory;
@@ -13,9 +13,10 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     public string Description => "software";
 
-    public SKCanvas? Begin(WindowSize pixels)
+    public SKCanvas? Begin(WindowSize pixels, float changed, out bool keepsPixels)
     {
-        if (surface is null || pixels != size)
+        keepsPixels = surface is not null && pixels == size;
+        if (!keepsPixels)
         {
             Dispose();
             size = pixels;

@@ -99,6 +99,17 @@ public sealed partial class Runtime : IDisposable
         }
     }
 
+    /// <summary>
+    /// How long the host may wait for input before the next frame, once a frame has shown nothing new: until a delayed
+    /// call, a routine's wait, a tween's step or an awaited delay is due, and a twelfth of a second at most.
+    /// </summary>
+    public double SecondsUntilDue()
+    {
+        var (calls, realCalls) = Scheduler.Due(Clock.Now);
+        var (tweens, realTweens) = Tweens.Due();
+        return Clock.UntilDue(Math.Min(calls, tweens), Math.Min(realCalls, realTweens));
+    }
+
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe to call from any thread.</summary>
     public void Post(Action action) => mainThread.Post(action);
 

@@ -9,7 +9,14 @@ public sealed class Display
     private readonly DrawList list = new();
     private readonly GroupPainter painter = new();
     private readonly ArtPrefetcher prefetcher = new();
+    private readonly List<Rect> changes = [];
+    private readonly SKRegion changed = new();
+    private FrameRecord shown = new();
+    private FrameRecord next = new();
+    private SKNoDrawCanvas? rehearsal;
+    private Rect? shownPixels;
     private DrawTarget? liveTarget;
+    private int comparedFrame = -1;
     private int stageDrawn;
 
     internal Display(Runtime runtime) => this.runtime = runtime;
@@ -17,10 +24,38 @@ public sealed class Display
     internal Camera MainCamera { get; set; } = null!;
 
     /// <summary>
+    /// Compares this frame with the one last drawn into an area of the window, and answers what share of the area
+    /// differs: 0 when nothing does, 1 when all of it does or nothing is known. <see cref="Draw"/> then uses the comparison.
+    /// </summary>
+    public float Compare(Rect pixels)
+    {
+        if (liveTarget?.Scale != pixels.Height / Screen.Height || shownPixels != pixels)
+        {
+            return 1;
+        }
+
+        list.Gather(runtime);
+        Rehearse(liveTarget, pixels);
+        next.ChangesSince(shown, changes);
+        comparedFrame = runtime.Clock.Frame;
+        var changedArea = 0f;
+        foreach (var area in changes)
+        {
+            changedArea += area.Intersect(pixels) is var inside ? inside.Width * inside.Height : 0;
+        }
+
+        return Math.Min(1, changedArea / (pixels.Width * pixels.Height));
+    }
+
+    /// <summary>
     /// Draws the screen into an area of a window's canvas, in pixels from its top left corner. The canvas is
     /// passed as an object so that those who only use the engine need not know the drawing library.
     /// </summary>
-    public void Draw(object skiaCanvas, Rect pixels)
+    /// <param name="keepsPixels">
+    /// The canvas still shows the frame that was last drawn on it, so only what has changed since is drawn again.
+    /// </param>
+    /// <returns>Whether anything was drawn: false when the canvas already shows this frame.</returns>
+    public bool Draw(object skiaCanvas, Rect pixels, bool keepsPixels = false)
     {
         var canvas = (SKCanvas)skiaCanvas;
         var scale = pixels.Height / Screen.Height;
@@ -29,10 +64,37 @@ public sealed class Display
             liveTarget = new DrawTarget(scale, IsLive: true, canvas.Context as GRContext);
         }
 
-        list.Gather(runtime);
-        Draw(canvas, liveTarget, pixels, new Rect(Vector2.Zero, Screen.Size), only: null);
+        var whole = !keepsPixels || shownPixels != pixels;
+        if (comparedFrame != runtime.Clock.Frame || shownPixels != pixels)
+        {
+            list.Gather(runtime);
+            Rehearse(liveTarget, pixels);
+            changes.Clear();
+            if (!whole)
+            {
+                next.ChangesSince(shown, changes);
+            }
+        }
+
+        // Until this frame has been drawn, the canvas holds nothing that can be relied on.
+        (shown, next, shownPixels, comparedFrame) = (next, shown, null, -1);
+        var drawn = whole || changes.Count > 0;
+        if (drawn)
+        {
+            var saves = canvas.Save();
+            if (!whole)
+            {
+                ClipToChanges(canvas);
+            }
+
+            Draw(canvas, liveTarget, pixels, new Rect(Vector2.Zero, Screen.Size), only: null, survey: false);
+            canvas.RestoreToCount(saves);
+        }
+
+        shownPixels = pixels;
         prefetcher.Advance(runtime, liveTarget, sceneIsNew: stageDrawn != Scenes.Stage.Id);
         EndFrame();
+        return drawn;
     }
 
     /// <summary>Reads back the screen, or an area of it, as the player sees it.</summary>
@@ -97,13 +159,50 @@ public sealed class Display
         painter.RasteriseSurveyed(evenOne);
     }
 
+    /// <summary>Goes through the drawing of the frame without drawing, to write down what it would draw.</summary>
+    private void Rehearse(DrawTarget target, Rect pixels)
+    {
+        var (width, height) = ((int)MathF.Ceiling(pixels.Max.X), (int)MathF.Ceiling(pixels.Max.Y));
+        if (rehearsal?.DeviceClipBounds is not { } bounds || bounds.Right < width || bounds.Bottom < height)
+        {
+            rehearsal?.Dispose();
+            rehearsal = new SKNoDrawCanvas(Math.Max(1, width), Math.Max(1, height));
+        }
+
+        next.Clear();
+        painter.Context.Record = next;
+        try
+        {
+            Draw(rehearsal, target, pixels, new Rect(Vector2.Zero, Screen.Size), only: null, survey: true);
+        }
+        finally
+        {
+            painter.Context.Record = null;
+        }
+    }
+
+    private void ClipToChanges(SKCanvas canvas)
+    {
+        changed.SetEmpty();
+        foreach (var area in changes)
+        {
+            var (min, max) = (area.Min, area.Max);
+            var whole = new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+            changed.Op(whole, SKRegionOperation.Union);
+        }
+
+        canvas.ResetMatrix();
+        canvas.ClipRegion(changed);
+    }
+
     private void EndFrame()
     {
         RasterCache.EndFrame(sceneIsNew: stageDrawn != Scenes.Stage.Id);
         stageDrawn = Scenes.Stage.Id;
     }
 
-    private void Draw(SKCanvas canvas, DrawTarget target, Rect pixels, Rect screenArea, Camera? only)
+    /// <param name="survey">Rasterises the art that is new in this frame first; a rehearsal has done it already.</param>
+    private void Draw(SKCanvas canvas, DrawTarget target, Rect pixels, Rect screenArea, Camera? only, bool survey = true)
     {
         var toDevice = ToDevice(pixels, screenArea);
         painter.Context.Target = target;
@@ -112,7 +211,11 @@ public sealed class Display
         canvas.ClipRect(DrawContext.ToSkia(pixels));
         var overlayCover = only is null ? list.Overlay.FindCover(screenArea, layerMask: ~0) : -1;
 
-        RasteriseNewArt(toDevice, pixels, only, overlayCover);
+        if (survey)
+        {
+            RasteriseNewArt(toDevice, pixels, only, overlayCover);
+        }
+
         if (only is not null)
         {
             DrawCamera(only);
@@ -125,7 +228,9 @@ public sealed class Display
         if (only is null)
         {
             painter.Paint(canvas, list.Overlay, overlayCover, toDevice, pixels, layers: ~0);
+            painter.Context.Record?.Begin();
             runtime.Gui.Draw(painter.Context);
+            painter.Context.Record?.End();
         }
 
         canvas.RestoreToCount(saves);
@@ -134,7 +239,7 @@ public sealed class Display
         {
             if (list.Cameras is not [{ Background: not null }, ..])
             {
-                canvas.Clear(DrawContext.ToSkia(Palette.Cream));
+                Clear(Palette.Cream);
             }
 
             foreach (var camera in list.Cameras)
@@ -148,10 +253,16 @@ public sealed class Display
             var cover = camera.Node.Rotation == 0 ? list.World.FindCover(camera.View, camera.LayerMask) : -1;
             if (cover < 0 && camera.Background is { } color)
             {
-                canvas.Clear(DrawContext.ToSkia(color));
+                Clear(color);
             }
 
             painter.Paint(canvas, list.World, cover, camera.ToScreen * toDevice, pixels, camera.LayerMask);
+        }
+
+        void Clear(Color color)
+        {
+            painter.Context.Record?.Begin().Add(color).Reach(pixels).End();
+            canvas.Clear(DrawContext.ToSkia(color));
         }
     }
 }

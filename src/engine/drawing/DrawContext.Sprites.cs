@@ -65,6 +65,11 @@ public sealed partial class DrawContext
             return;
         }
 
+        if (Record is not null)
+        {
+            NoteCopies(copies, raster);
+        }
+
         // Pictures have y down, so they are drawn in a mirrored space.
         canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(1, -1) * ToDevice));
         var center = ((sprite.Size / 2) - raster.Area.Min) * raster.Density;
@@ -87,9 +92,15 @@ public sealed partial class DrawContext
     internal void SpriteInDiscs(Sprite sprite, List<Rect> discs, Color tint)
     {
         using var patterned = BeginPattern(sprite, sprite.Bounds, tint, repeats: false);
+        if (patterned.Canvas is not { } canvas)
+        {
+            return;
+        }
+
         foreach (var disc in discs)
         {
-            patterned.Canvas?.DrawOval(ToSkia(disc), paint);
+            Note(9, disc)?.Add(disc);
+            canvas.DrawOval(ToSkia(disc), paint);
         }
     }
 
@@ -119,7 +130,10 @@ public sealed partial class DrawContext
         // Pixel for pixel needs no filtering, which is both sharper and much faster in software.
         var drift = Vector2.TransformNormal(part.Size, toDevice) - part.Size;
         var snaps = maySnap && Math.Abs(toDevice.M12) < 1e-4f && Math.Abs(drift.X) < 0.6f && Math.Abs(drift.Y) < 0.6f;
-        canvas.SetMatrix(ToSkia(snaps ? Matrix3x2.CreateTranslation(Vector2.Round(toDevice.Translation + new Vector2(0.01f))) : toDevice));
+        var placed = snaps ? Matrix3x2.CreateTranslation(Vector2.Round(toDevice.Translation + new Vector2(0.01f))) : toDevice;
+        Record?.Add(10).Add(placed).Add(part).Add(tint).Add(Opacity).Add((int)Blend).Add(Visible).Add(raster.Image.UniqueId)
+            .Reach(new Rect(Vector2.Zero, part.Size).Transform(placed).Intersect(Visible));
+        canvas.SetMatrix(ToSkia(placed));
         var sampling = snaps ? SKSamplingOptions.Default : Smooth;
         if (IsTinted(tint))
         {
@@ -130,6 +144,18 @@ public sealed partial class DrawContext
         else
         {
             canvas.DrawImage(raster.Image, ToSkia(part), SKRect.Create(part.Width, part.Height), sampling, paint);
+        }
+    }
+
+    private void NoteCopies(ReadOnlySpan<SpriteCopy> copies, Raster raster)
+    {
+        var record = Note(11, reach: null)!.Add(raster.Image.UniqueId);
+        var m = ToDevice;
+        foreach (var copy in copies)
+        {
+            // A copy turns about its middle, so a square of its longer side's diagonal holds it at any angle.
+            record.Add(copy.Position).Add(copy.Size).Add(copy.Rotation).Add(copy.Color)
+                .Reach(Rect.Around(copy.Position, new(copy.Size * 1.42f)).Transform(m).Intersect(Visible));
         }
     }
 

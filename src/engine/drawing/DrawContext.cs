@@ -31,25 +31,44 @@ public sealed partial class DrawContext
 
     internal SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
 
+    /// <summary>While set, every call is written down in it too, so that a frame can be compared with the last one shown.</summary>
+    internal FrameRecord? Record { get; set; }
+
     private Matrix3x2 ToDevice => Transform * View;
 
     public void Rectangle(Rect area, Color color, float cornerRadius = 0)
     {
         if (Begin(color, smoothEdges: cornerRadius > 0) is { } canvas)
         {
+            Note(1, area)?.Add(area).Add(cornerRadius).Add(color);
             canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, paint);
         }
     }
 
-    public void Circle(Vector2 center, float radius, Color color) => Begin(color)?.DrawCircle(center.X, center.Y, radius, paint);
+    public void Circle(Vector2 center, float radius, Color color)
+    {
+        if (Begin(color) is { } canvas)
+        {
+            Note(2, Rect.Around(center, new(2 * radius)))?.Add(center).Add(radius).Add(color);
+            canvas.DrawCircle(center.X, center.Y, radius, paint);
+        }
+    }
 
-    public void Fill(Shape shape, Color color) => Begin(color)?.DrawPath(shape.Path, paint);
+    public void Fill(Shape shape, Color color)
+    {
+        if (Begin(color) is { } canvas)
+        {
+            Note(shape, 0, color);
+            canvas.DrawPath(shape.Path, paint);
+        }
+    }
 
     /// <summary>Draws along a shape with round joins and ends.</summary>
     public void Stroke(Shape shape, float width, Color color)
     {
         if (Begin(color) is { } canvas)
         {
+            Note(shape, width, color);
             UseStroke(width);
             canvas.DrawPath(shape.Path, paint);
         }
@@ -61,6 +80,7 @@ public sealed partial class DrawContext
         using var patterned = BeginPattern(pattern, tile, tint);
         if (patterned.Canvas is { } canvas)
         {
+            Note(shape, width, tint);
             UseStroke(width);
             canvas.DrawPath(shape.Path, paint);
         }
@@ -70,20 +90,29 @@ public sealed partial class DrawContext
     public void Fill(Shape shape, Color tint, Sprite pattern, Rect tile)
     {
         using var patterned = BeginPattern(pattern, tile, tint);
-        patterned.Canvas?.DrawPath(shape.Path, paint);
+        if (patterned.Canvas is { } canvas)
+        {
+            Note(shape, 0, tint);
+            canvas.DrawPath(shape.Path, paint);
+        }
     }
 
     /// <summary>Fills a rectangle with a picture laid over <paramref name="tile"/> and repeated beyond it.</summary>
     public void Tile(Rect area, Color tint, Sprite pattern, Rect tile)
     {
         using var patterned = BeginPattern(pattern, tile, tint);
-        patterned.Canvas?.DrawRect(ToSkia(area), paint);
+        if (patterned.Canvas is { } canvas)
+        {
+            Note(3, area)?.Add(area).Add(tint);
+            canvas.DrawRect(ToSkia(area), paint);
+        }
     }
 
     /// <summary>Hides everything outside a rectangle until the result is disposed.</summary>
     public ClipScope Clip(Rect area)
     {
         var scope = new ClipScope(Canvas);
+        Note(4, reach: null)?.Add(area);
         Canvas?.SetMatrix(ToSkia(ToDevice));
         Canvas?.ClipRect(ToSkia(area));
         return scope;
@@ -92,6 +121,7 @@ public sealed partial class DrawContext
     public ClipScope Clip(Shape shape)
     {
         var scope = new ClipScope(Canvas);
+        Note(5, reach: null)?.Add(shape.Version);
         Canvas?.SetMatrix(ToSkia(ToDevice));
         Canvas?.ClipPath(shape.Path, antialias: true);
         return scope;
@@ -108,7 +138,11 @@ public sealed partial class DrawContext
     {
         if (Begin(color) is { } canvas)
         {
-            canvas.SetMatrix(ToSkia(new Matrix3x2(1, 0, 0, -1, at.X, at.Y) * ToDevice));
+            var toLocal = new Matrix3x2(1, 0, 0, -1, at.X, at.Y);
+            var box = text.Bounds;
+            Note(6, new Rect(box.Left, box.Top, box.Width, box.Height).Grow(outline).Transform(toLocal))
+                ?.Add(at).Add(outline).Add(color).Add(text.UniqueId);
+            canvas.SetMatrix(ToSkia(toLocal * ToDevice));
             if (outline > 0)
             {
                 UseStroke(2 * outline);
@@ -134,6 +168,27 @@ public sealed partial class DrawContext
         return Canvas;
     }
 
+    /// <summary>
+    /// Writes down a call in the record, with all that decides what it draws: its own inputs, the transform, fading,
+    /// blending and the visible area. <paramref name="reach"/> is in the space of <see cref="Transform"/>; null for a
+    /// call that draws nothing by itself.
+    /// </summary>
+    /// <returns>The record, to add the call's own inputs to; null when there is none.</returns>
+    private FrameRecord? Note(int call, Rect? reach)
+    {
+        if (Record is null)
+        {
+            return null;
+        }
+
+        var m = ToDevice;
+        return Record.Add(call).Add(m).Add(Opacity).Add((int)Blend).Add(Visible)
+            .Reach(reach?.Transform(m).Intersect(Visible));
+    }
+
+    private void Note(Shape shape, float width, Color color) =>
+        Note(8, shape.Bounds.Grow(width / 2))?.Add(width).Add(color).Add(shape.Version);
+
     private void UseStroke(float width)
     {
         paint.Style = SKPaintStyle.Stroke;
@@ -151,6 +206,7 @@ public sealed partial class DrawContext
         }
 
         using var placed = (repeats ? raster.Tiles : raster.Decal).WithLocalMatrix(ToSkia(PixelsToPicture(raster) * toLocal));
+        Note(7, reach: null)?.Add(tile).Add(tint).Add(repeats ? 1 : 0).Add(raster.Image.UniqueId);
         using var filter = IsTinted(tint) ? SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate) : null;
         (paint.Shader, paint.ColorFilter) = (placed, filter);
         return new PatternScope(canvas, paint);

@@ -5,6 +5,9 @@ namespace Quillory.Engine;
 /// <summary>Paints a sorted group as one camera sees it, with its clips, masks and stencils.</summary>
 internal sealed class GroupPainter
 {
+    // Stands in the record for a layer, whose contents are then blended as a whole.
+    private const ulong LayerMark = 0x1A7E4;
+
     private static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.DstIn };
 
     private readonly List<SpriteMask> masks = [];
@@ -86,6 +89,8 @@ internal sealed class GroupPainter
         var items = group.Items;
         for (int first = from, end; first < items.Count; first = end)
         {
+            // What shares a layer, or a stencil, is compared as one thing.
+            Context.Record?.Begin();
             end = first + 1;
             if (items[first].Group is { } inner)
             {
@@ -105,6 +110,8 @@ internal sealed class GroupPainter
             {
                 Paint(items[first]);
             }
+
+            Context.Record?.End();
         }
     }
 
@@ -150,6 +157,7 @@ internal sealed class GroupPainter
         {
             Paint(group);
             canvas.SaveLayer(KeepInside);
+            Context.Record?.Add(LayerMark);
             Context.Visible = viewport;
             Draw(stencil, stencil.Node.World, 1);
             canvas.RestoreToCount(canvas.SaveCount - 3);
@@ -192,6 +200,7 @@ internal sealed class GroupPainter
         if (inside)
         {
             canvas.SaveLayer(KeepInside);
+            Context.Record?.Add(LayerMark);
         }
 
         (Context.Blend, Context.Opacity, Context.Visible) = (inside ? SKBlendMode.SrcOver : SKBlendMode.DstOut, 1, viewport);
@@ -282,11 +291,13 @@ internal sealed class GroupPainter
 
         ClipTo(area);
         canvas.SaveLayer();
+        Context.Record?.Add(LayerMark);
         return true;
     }
 
     private void ClipTo(Rect deviceArea)
     {
+        Context.Record?.Add(deviceArea);
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(DrawContext.ToSkia(deviceArea));

@@ -25,6 +25,8 @@ public sealed class Mesh
 
     public Rect Bounds { get; }
 
+    internal ulong Id { get; } = Serial.Next();
+
     /// <summary>The same surface as triangles, three corners to each.</summary>
     public ReadOnlySpan<Vector2> Triangles => triangles ??= Region.Triangulate(Contours);
 

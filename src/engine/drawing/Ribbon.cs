@@ -19,18 +19,29 @@ internal sealed class Ribbon(float width)
     private SKColor[] colors = new SKColor[768];
     private int count;
     private SKVertices? vertices;
+    private Vector2 lowest = new(float.MaxValue);
+    private Vector2 highest = new(float.MinValue);
 
     public SKVertices Vertices => vertices ??= SKVertices.CreateCopy(SKVertexMode.Triangles, corners, colors);
+
+    /// <summary>Around every corner so far.</summary>
+    public Rect Bounds => count == 0 ? default : Rect.Between(lowest, highest);
+
+    /// <summary>Changes whenever the triangles do.</summary>
+    public ulong Version { get; private set; } = Serial.Next();
 
     public void Clear()
     {
         Array.Clear(corners);
         vertices?.Dispose();
         (vertices, count) = (null, 0);
+        (lowest, highest) = (new(float.MaxValue), new(float.MinValue));
+        Version = Serial.Next();
     }
 
     public void Add(ReadOnlySpan<Vector2> points)
     {
+        Version = Serial.Next();
         Disc(points[0]);
         for (var i = 1; i < points.Length; i++)
         {
@@ -95,6 +106,7 @@ internal sealed class Ribbon(float width)
         }
 
         (corners[count], colors[count]) = (new(point.X, point.Y), color);
+        (lowest, highest) = (Vector2.Min(lowest, point), Vector2.Max(highest, point));
         count++;
     }
 }

@@ -13,6 +13,9 @@ public sealed class Shape
 
     internal SKPath Path => path ??= builder.Snapshot();
 
+    /// <summary>Changes whenever the contours do.</summary>
+    internal ulong Version { get; private set; } = Serial.Next();
+
     public Shape Add(ReadOnlySpan<Vector2> points, bool closed = true)
     {
         if (!points.IsEmpty)
@@ -36,6 +39,7 @@ public sealed class Shape
     {
         path?.Dispose();
         path = null;
+        Version = Serial.Next();
         return this;
     }
 }

@@ -7,6 +7,9 @@ internal sealed class Clock(IHost host)
     private const float LongestFrame = 0.1f;
     private const float UsualFrame = 1 / 60f;
 
+    // A rest between frames stays below the longest frame, so that the clock loses none of it.
+    private const double LongestRest = 1 / 12.0;
+
     private readonly double launchedAt = host.Now;
     private readonly PriorityQueue<TaskCompletionSource, (double Due, long Order)> delays = new();
     private long delaysMade;
@@ -59,6 +62,25 @@ internal sealed class Clock(IHost host)
         {
             due.SetResult();
         }
+    }
+
+    /// <summary>
+    /// Seconds from now until a frame is next needed, when the last one showed nothing new: until the first of the steps
+    /// timed on the game's clocks, on <see cref="RealNow"/> or on nothing at all (<paramref name="scaled"/> counted on
+    /// scaled time). Game code may also count time frame by frame, so a rest is never long.
+    /// </summary>
+    public double UntilDue(double scaled, double unscaled)
+    {
+        double firstDelay;
+        lock (delays)
+        {
+            firstDelay = delays.TryPeek(out _, out var first) ? first.Due - RealNow : double.PositiveInfinity;
+        }
+
+        // The game's clocks stand where the frame began.
+        var sinceFrame = host.Now - lastFrameAt;
+        var fromScaled = Scale > 0 ? scaled / Scale : double.PositiveInfinity;
+        return Math.Max(0, Math.Min(Math.Min(Math.Min(fromScaled, unscaled), LongestRest) - sinceFrame, firstDelay));
     }
 
     public bool TakePhysicsStep()

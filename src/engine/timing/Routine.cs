@@ -27,6 +27,10 @@ public sealed class Routine
 
     public void Stop() => stopped = true;
 
+    /// <summary>What is left of a wait for so many seconds; null for a wait for a frame or a condition.</summary>
+    internal (double Seconds, bool Unscaled)? SecondsLeft =>
+        wait is { Point: ResumePoint.Update, Subject: null, Duration: > 0 } ? (wait.Duration - waited, wait.Unscaled) : null;
+
     internal void Resume(ResumePoint point)
     {
         try

@@ -25,6 +25,26 @@ internal sealed class Scheduler
         }
     }
 
+    /// <summary>Seconds of game time until a delayed call or a routine's wait is due; infinity when none is timed.</summary>
+    public (double Scaled, double Unscaled) Due(double now)
+    {
+        var (scaled, unscaled) = (double.PositiveInfinity, double.PositiveInfinity);
+        foreach (var call in calls)
+        {
+            scaled = call.IsOver ? scaled : Math.Min(scaled, call.Due - now);
+        }
+
+        foreach (var routine in routines)
+        {
+            if (routine.IsRunning && routine.SecondsLeft is { } left)
+            {
+                (scaled, unscaled) = left.Unscaled ? (scaled, Math.Min(unscaled, left.Seconds)) : (Math.Min(scaled, left.Seconds), unscaled);
+            }
+        }
+
+        return (scaled, unscaled);
+    }
+
     public void Resume(Runtime runtime, ResumePoint point)
     {
         if (point == ResumePoint.Update)

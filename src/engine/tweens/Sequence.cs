@@ -47,6 +47,21 @@ public sealed class Sequence : Tween
         ShowAt(Curve.At(progress) * Duration, loop);
     }
 
+    // Only a sequence that runs forwards at an even pace keeps its steps at the times they were given.
+    private protected override double NextStepAfter(double time)
+    {
+        var next = Duration;
+        if (Curve == Engine.Ease.Linear && Looping != LoopKind.Yoyo)
+        {
+            foreach (var (start, step) in steps)
+            {
+                next = start > time ? Math.Min(next, start) : start + step.Length > time ? Math.Min(next, start + step.Length) : next;
+            }
+        }
+
+        return next;
+    }
+
     private bool RunsBackwards(int loop) => Looping == LoopKind.Yoyo && loop % 2 == 1;
 
     // Last step first, so that a value which several steps change is left as the first of them found it.

@@ -43,7 +43,7 @@ public abstract class Tween
 
     private protected LoopKind Looping { get; private set; }
 
-    private bool IgnoresTimeScale { get; set; }
+    internal bool IgnoresTimeScale { get; private set; }
 
     /// <summary>Calls an action after seconds that ignore the time scale. It dies with its owner, by default the scene.</summary>
     public static Tween After(float seconds, Action action, SceneObject? owner = null) =>
@@ -98,6 +98,21 @@ public abstract class Tween
     /// <summary>For a routine: <c>yield return tween.Done;</c>.</summary>
     public Wait Done => Wait.Until(() => !IsPlaying);
 
+    /// <summary>
+    /// Seconds on its own clock until it starts, or ends its present loop. What it shows in between changes as it
+    /// goes, which the display sees for itself.
+    /// </summary>
+    internal double SecondsToNextStep()
+    {
+        if (!begun || Duration <= 0)
+        {
+            return delay - elapsed;
+        }
+
+        var intoLoop = Math.Max(0, elapsed - delay) % Duration;
+        return NextStepAfter(intoLoop) - intoLoop;
+    }
+
     internal void Advance() => Seek(elapsed += IgnoresTimeScale ? Time.UnscaledDelta : Time.Delta);
 
     /// <summary>Shows the state at a time since it was made. Time only goes forward until <see cref="Rewind"/>.</summary>
@@ -146,6 +161,9 @@ public abstract class Tween
             Show(Duration > 0 ? MathX.Clamp01((float)((time - delay) / Duration)) : time > delay ? 1 : 0, 0);
         }
     }
+
+    /// <summary>The time within a loop of the next step after <paramref name="time"/>; for a plain tween, the loop's end.</summary>
+    private protected virtual double NextStepAfter(double time) => Duration;
 
     private protected virtual void Begin() { }
 

@@ -13,6 +13,22 @@ internal sealed class TweenRunner
     public List<Tween> Of(SceneObject? target) =>
         tweens.FindAll(tween => tween is { IsPlaying: true, IsNested: false } && (target is null || ReferenceEquals(tween.Target, target)));
 
+    /// <summary>Seconds of game time until a tween starts, ends or reaches a step of its sequence; infinity when none is due.</summary>
+    public (double Scaled, double Unscaled) Due()
+    {
+        var (scaled, unscaled) = (double.PositiveInfinity, double.PositiveInfinity);
+        foreach (var tween in tweens)
+        {
+            if (tween is { IsNested: false, IsPaused: false, IsPlaying: true })
+            {
+                var left = tween.SecondsToNextStep();
+                (scaled, unscaled) = tween.IgnoresTimeScale ? (scaled, Math.Min(unscaled, left)) : (Math.Min(scaled, left), unscaled);
+            }
+        }
+
+        return (scaled, unscaled);
+    }
+
     public void Advance(Runtime runtime)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)

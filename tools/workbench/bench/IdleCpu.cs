@@ -12,12 +12,15 @@ internal static class IdleCpu
     public static readonly TimeSpan Span = TimeSpan.FromSeconds(20);
 
     /// <summary>Hands the launch to the desktop's loop for the span, and returns the share of one core that it used.</summary>
-    public static double Measure(App app)
+    /// <param name="everyFrame">Draws the whole frame on every pass, as the loop once did.</param>
+    public static double Measure(App app, GameWindow window, bool everyFrame = false)
     {
+        window.DrawsEveryFrame = everyFrame;
         using var signals = new QuitSignals();
         using var stop = new Timer(_ => signals.Request(), null, Span, Timeout.InfiniteTimeSpan);
         var (cpu, wall) = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew());
         ((WindowHost)app.Host).HandOver(app.Runtime, signals);
+        window.DrawsEveryFrame = false;
         return (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalSeconds / wall.Elapsed.TotalSeconds;
     }
 }

@@ -70,7 +70,7 @@ internal static class BenchCommand
         {
             app.Wait(SettleSeconds);
             memory = ProcessMemory.Now();
-            idle = IdleCpu.Measure(app);
+            idle = IdleCpu.Measure(app, window);
         }
 
         return new(memory, idle, Neighbour.MeasureIdle(displayName));
@@ -85,7 +85,7 @@ internal static class BenchCommand
         // A first screen left alone, on a launch of its own, since the loop of real time cannot hand back to a player.
         using var app = Launch.At(player.Tile, Options(window));
         app.Wait(SettleSeconds);
-        return played with { IdleCpu = IdleCpu.Measure(app), FullRedrawCpu = IdleCpu.Measure(app) };
+        return played with { IdleCpu = IdleCpu.Measure(app, window), FullRedrawCpu = IdleCpu.Measure(app, window, everyFrame: true) };
     }
 
     private static void Play(GameWindow window, IPlayer player, int levels, FrameRecorder recorder)
