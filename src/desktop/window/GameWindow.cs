@@ -231,7 +231,7 @@ public sealed unsafe class GameWindow : IDisposable
         (gameOnCanvas, uncovered) = (keepsGame, false);
         if (drew)
         {
-            surface.Show();
+            surface.Show(keepsPixels ? Runtime.Current.Display.Redrawn : []);
         }
 
         return drew;

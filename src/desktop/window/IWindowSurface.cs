@@ -12,7 +12,9 @@ internal interface IWindowSurface : IDisposable
     /// <param name="keepsPixels">The canvas still holds the last frame drawn on it, so only what changed need be drawn.</param>
     SKCanvas? Begin(WindowSize pixels, float changed, out bool keepsPixels);
 
-    void Show();
+    /// <summary>Puts the frame on the display.</summary>
+    /// <param name="changed">The areas drawn since the last frame, in pixels; empty for the whole window.</param>
+    void Show(ReadOnlySpan<Rect> changed);
 
     /// <summary>Lets go of the textures that it keeps in case they are drawn again.</summary>
     void FreeUnused() { }

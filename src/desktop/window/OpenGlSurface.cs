@@ -5,8 +5,10 @@ using static SDL.SDL3;
 namespace Quillory.Desktop;
 
 /// <summary>
-/// Draws with OpenGL. While little changes from frame to frame, it draws the changes into a kept copy of the frame and
-/// copies that to the window; while much changes, it draws everything straight into the window.
+/// Draws with OpenGL. Where the window's back buffer can be shown in parts, it always holds the frame on screen and
+/// only what changed is drawn and shown. Elsewhere, while little changes from frame to frame, it draws the changes
+/// into a kept copy of the frame and copies that to the window; while much changes, it draws everything straight
+/// into the window.
 /// </summary>
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
@@ -20,6 +22,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly SDL_Window* sdlWindow;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
+    private readonly SubBufferCopy? inParts;
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private SKSurface? window;
@@ -33,9 +36,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         this.sdlWindow = sdlWindow;
         this.gl = gl;
         this.skia = skia;
+        inParts = SubBufferCopy.TryFind(sdlWindow);
     }
 
-    public string Description => "OpenGL";
+    public string Description => inParts is null ? "OpenGL" : "OpenGL, shown in parts";
 
     /// <summary>Says what kind of buffer is wanted; this must come before the window is made.</summary>
     public static void Prepare()
@@ -69,7 +73,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public SKCanvas? Begin(WindowSize pixels, float changed, out bool keepsPixels)
     {
-        var isNew = frame is null || pixels != size;
+        var isNew = window is null || pixels != size;
         if (isNew)
         {
             window?.Dispose();
@@ -77,8 +81,14 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             size = pixels;
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             window = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            frame = SKSurface.Create(skia, false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            frame = inParts is null ? SKSurface.Create(skia, false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul)) : null;
             frameIsCurrent = false;
+        }
+
+        if (inParts is not null)
+        {
+            (keepsPixels, frameIsCurrent) = (frameIsCurrent, true);
+            return window?.Canvas;
         }
 
         // Copying the kept frame costs about as much as drawing a picture over the whole window.
@@ -88,8 +98,15 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return window is null ? null : drawsDirectly ? window.Canvas : frame?.Canvas;
     }
 
-    public void Show()
+    public void Show(ReadOnlySpan<Rect> changed)
     {
+        if (inParts is not null)
+        {
+            skia.Flush();
+            inParts.Show(changed.IsEmpty ? [new Rect(0, 0, size.Width, size.Height)] : changed, size);
+            return;
+        }
+
         if (window is null || frame is null)
         {
             return;
@@ -106,7 +123,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void FreeUnused() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
 
-    public bool SetVerticalSync(bool wanted) => SDL_GL_SetSwapInterval(wanted ? 1 : 0) && wanted;
+    // Parts of a frame are shown at once, so the loop keeps to the display's rate by itself.
+    public bool SetVerticalSync(bool wanted) => inParts is null && SDL_GL_SetSwapInterval(wanted ? 1 : 0) && wanted;
 
     public void Dispose()
     {

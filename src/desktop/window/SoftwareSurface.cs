@@ -4,43 +4,128 @@ using static SDL.SDL3;
 
 namespace Quillory.Desktop;
 
-/// <summary>Draws in memory, where the frame lasts until the next, and copies it into the window; for machines without OpenGL.</summary>
-internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
+/// <summary>
+/// Draws with the processor straight into the window's own pixels, which last from one frame to the next, and hands the
+/// display only the areas that changed.
+/// </summary>
+internal sealed unsafe class SoftwareSurface : IWindowSurface
 {
+    private readonly SDL_Window* window;
+    private SDL_Surface* drawnInto;
+
+    // Only where the window's pixels are in an order that cannot be drawn into: a copy that is converted on the way.
     private SDL_Surface* memory;
     private SKSurface? surface;
     private WindowSize size;
+    private SDL_Rect[] areas = new SDL_Rect[8];
+
+    public SoftwareSurface(SDL_Window* window)
+    {
+        // Otherwise the window's pixels go through a texture of a graphics driver, which in software costs more than drawing them.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        this.window = window;
+    }
 
     public string Description => "software";
 
     public SKCanvas? Begin(WindowSize pixels, float changed, out bool keepsPixels)
     {
-        keepsPixels = surface is not null && pixels == size;
+        var target = SDL_GetWindowSurface(window);
+        keepsPixels = surface is not null && pixels == size && target == drawnInto;
         if (!keepsPixels)
         {
-            Dispose();
+            Release();
             size = pixels;
-            memory = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            var layout = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            surface = memory is null ? null : SKSurface.Create(layout, memory->pixels, memory->pitch);
+            drawnInto = target;
+            surface = target is null ? null : DrawInto(target);
         }
 
         return surface?.Canvas;
     }
 
-    public void Show()
+    public void Show(ReadOnlySpan<Rect> changed)
     {
-        SDL_BlitSurface(memory, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        if (drawnInto is null || surface is null)
+        {
+            return;
+        }
+
+        var count = Fill(changed);
+        if (memory is not null)
+        {
+            fixed (SDL_Rect* first = areas)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    SDL_BlitSurface(memory, &first[i], drawnInto, &first[i]);
+                }
+            }
+        }
+
+        fixed (SDL_Rect* first = areas)
+        {
+            SDL_UpdateWindowSurfaceRects(window, first, count);
+        }
     }
 
     public bool SetVerticalSync(bool wanted) => false;
 
-    public void Dispose()
+    public void Dispose() => Release();
+
+    /// <summary>Skia draws into the window's pixels where it can read their order, and into a copy otherwise.</summary>
+    private SKSurface? DrawInto(SDL_Surface* target)
+    {
+        if (ColorTypeOf(target->format) is { } order)
+        {
+            return SKSurface.Create(new SKImageInfo(target->w, target->h, order, SKAlphaType.Premul), target->pixels, target->pitch);
+        }
+
+        memory = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        return memory is null ? null
+            : SKSurface.Create(new SKImageInfo(memory->w, memory->h, SKColorType.Bgra8888, SKAlphaType.Premul), memory->pixels, memory->pitch);
+    }
+
+    private static SKColorType? ColorTypeOf(SDL_PixelFormat format) => format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 when BitConverter.IsLittleEndian => SKColorType.Bgra8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 when BitConverter.IsLittleEndian => SKColorType.Rgba8888,
+        _ => null,
+    };
+
+    /// <summary>The changed areas in whole pixels inside the window, or the whole window where none are given.</summary>
+    private int Fill(ReadOnlySpan<Rect> changed)
+    {
+        if (changed.IsEmpty)
+        {
+            areas[0] = new SDL_Rect { x = 0, y = 0, w = size.Width, h = size.Height };
+            return 1;
+        }
+
+        if (areas.Length < changed.Length)
+        {
+            areas = new SDL_Rect[changed.Length];
+        }
+
+        var count = 0;
+        foreach (var area in changed)
+        {
+            var (left, top) = (Math.Max(0, (int)MathF.Floor(area.Min.X)), Math.Max(0, (int)MathF.Floor(area.Min.Y)));
+            var (right, bottom) = (Math.Min(size.Width, (int)MathF.Ceiling(area.Max.X)), Math.Min(size.Height, (int)MathF.Ceiling(area.Max.Y)));
+            if (right > left && bottom > top)
+            {
+                areas[count++] = new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top };
+            }
+        }
+
+        return count;
+    }
+
+    private void Release()
     {
         surface?.Dispose();
         SDL_DestroySurface(memory);
         surface = null;
         memory = null;
+        drawnInto = null;
     }
 }

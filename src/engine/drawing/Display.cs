@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillory.Engine;
@@ -9,8 +10,8 @@ public sealed class Display
     private readonly DrawList list = new();
     private readonly GroupPainter painter = new();
     private readonly ArtPrefetcher prefetcher = new();
+    private readonly StillLayers still = new();
     private readonly List<Rect> changes = [];
-    private readonly SKRegion changed = new();
     private FrameRecord shown = new();
     private FrameRecord next = new();
     private SKNoDrawCanvas? rehearsal;
@@ -22,6 +23,11 @@ public sealed class Display
     internal Display(Runtime runtime) => this.runtime = runtime;
 
     internal Camera MainCamera { get; set; } = null!;
+
+    /// <summary>How many things at the bottom of the last frame drawn in part were copied from a picture of them.</summary>
+    internal int StillThingsCopied { get; private set; }
+
+    private static Rect Whole => new(Vector2.Zero, Screen.Size);
 
     /// <summary>
     /// Compares this frame with the one last drawn into an area of the window, and answers what share of the area
@@ -78,23 +84,52 @@ public sealed class Display
 
         // Until this frame has been drawn, the canvas holds nothing that can be relied on.
         (shown, next, shownPixels, comparedFrame) = (next, shown, null, -1);
-        var drawn = whole || changes.Count > 0;
-        if (drawn)
+        if (whole)
         {
-            var saves = canvas.Save();
-            if (!whole)
-            {
-                ClipToChanges(canvas);
-            }
-
-            Draw(canvas, liveTarget, pixels, new Rect(Vector2.Zero, Screen.Size), only: null, survey: false);
-            canvas.RestoreToCount(saves);
+            changes.Clear();
+            changes.Add(pixels);
+            Draw(canvas, liveTarget, pixels, Whole, only: null, survey: false);
+        }
+        else
+        {
+            DrawChanges(canvas, pixels, frame: shown, before: next);
         }
 
+        var drawn = changes.Count > 0;
         shownPixels = pixels;
         prefetcher.Advance(runtime, liveTarget, sceneIsNew: stageDrawn != Scenes.Stage.Id);
         EndFrame();
         return drawn;
+    }
+
+    /// <summary>The areas of the canvas that the last <see cref="Draw"/> drew, in pixels from its top left corner.</summary>
+    public ReadOnlySpan<Rect> Redrawn => CollectionsMarshal.AsSpan(changes);
+
+    /// <summary>
+    /// Draws the changed areas one at a time, each in a plain rectangle, which costs less than a clip of several, above
+    /// all in OpenGL. Where the things at the bottom have stood still for a while, a picture of them is copied in
+    /// place of drawing them.
+    /// </summary>
+    private void DrawChanges(SKCanvas canvas, Rect pixels, FrameRecord frame, FrameRecord before)
+    {
+        var covered = still.Covers(frame, pixels);
+        if (still.Consider(frame.SameStart(before), covered) is var things and > 0)
+        {
+            still.Take(frame, things, pixels, liveTarget!.Gpu, (picture, area) =>
+                Draw(picture, liveTarget, area, Whole, only: null, survey: false, until: things));
+            covered = still.Covers(frame, pixels);
+        }
+
+        StillThingsCopied = covered;
+        foreach (var area in changes)
+        {
+            var saves = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(new SKRect(MathF.Floor(area.Min.X), MathF.Floor(area.Min.Y), MathF.Ceiling(area.Max.X), MathF.Ceiling(area.Max.Y)));
+            still.Show(canvas);
+            Draw(canvas, liveTarget!, pixels, Whole, only: null, survey: false, from: covered);
+            canvas.RestoreToCount(saves);
+        }
     }
 
     /// <summary>Reads back the screen, or an area of it, as the player sees it.</summary>
@@ -181,31 +216,27 @@ public sealed class Display
         }
     }
 
-    private void ClipToChanges(SKCanvas canvas)
-    {
-        changed.SetEmpty();
-        foreach (var area in changes)
-        {
-            var (min, max) = (area.Min, area.Max);
-            var whole = new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
-            changed.Op(whole, SKRegionOperation.Union);
-        }
-
-        canvas.ResetMatrix();
-        canvas.ClipRegion(changed);
-    }
-
     private void EndFrame()
     {
+        if (stageDrawn != Scenes.Stage.Id)
+        {
+            still.Dispose();
+        }
+
         RasterCache.EndFrame(sceneIsNew: stageDrawn != Scenes.Stage.Id);
         stageDrawn = Scenes.Stage.Id;
     }
 
     /// <param name="survey">Rasterises the art that is new in this frame first; a rehearsal has done it already.</param>
-    private void Draw(SKCanvas canvas, DrawTarget target, Rect pixels, Rect screenArea, Camera? only, bool survey = true)
+    /// <param name="from">The first of the frame's things, in drawing order, that is drawn.</param>
+    /// <param name="until">The first of the frame's things that is no longer drawn.</param>
+    private void Draw(
+        SKCanvas canvas, DrawTarget target, Rect pixels, Rect screenArea, Camera? only, bool survey = true, int from = 0, int until = int.MaxValue)
     {
         var toDevice = ToDevice(pixels, screenArea);
         painter.Context.Target = target;
+        (painter.Context.DrawFrom, painter.Context.DrawUntil) = (from, until);
+        painter.Context.BeginFrame();
         var saves = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(DrawContext.ToSkia(pixels));
@@ -228,12 +259,16 @@ public sealed class Display
         if (only is null)
         {
             painter.Paint(canvas, list.Overlay, overlayCover, toDevice, pixels, layers: ~0);
-            painter.Context.Record?.Begin();
-            runtime.Gui.Draw(painter.Context);
-            painter.Context.Record?.End();
+            if (painter.Context.BeginThing())
+            {
+                runtime.Gui.Draw(painter.Context);
+            }
+
+            painter.Context.EndThing();
         }
 
         canvas.RestoreToCount(saves);
+        (painter.Context.DrawFrom, painter.Context.DrawUntil) = (0, int.MaxValue);
 
         void DrawCameras()
         {
@@ -261,8 +296,13 @@ public sealed class Display
 
         void Clear(Color color)
         {
-            painter.Context.Record?.Begin().Add(color).Reach(pixels).End();
-            canvas.Clear(DrawContext.ToSkia(color));
+            if (painter.Context.BeginThing())
+            {
+                canvas.Clear(DrawContext.ToSkia(color));
+            }
+
+            painter.Context.Record?.Add(color).Reach(pixels);
+            painter.Context.EndThing();
         }
     }
 }

@@ -34,7 +34,33 @@ public sealed partial class DrawContext
     /// <summary>While set, every call is written down in it too, so that a frame can be compared with the last one shown.</summary>
     internal FrameRecord? Record { get; set; }
 
+    /// <summary>The things of a frame, counted in drawing order from 0, that are drawn; the others are left out.</summary>
+    internal int DrawFrom { get; set; }
+
+    /// <inheritdoc cref="DrawFrom"/>
+    internal int DrawUntil { get; set; } = int.MaxValue;
+
     private Matrix3x2 ToDevice => Transform * View;
+
+    private int things;
+    private int depth;
+
+    /// <summary>Starts counting the things of a frame again.</summary>
+    internal void BeginFrame() => (things, depth) = (-1, 0);
+
+    /// <summary>Begins one thing of the frame, or a part of the one begun, which counts with it; answers whether it is drawn.</summary>
+    internal bool BeginThing()
+    {
+        things += depth++ == 0 ? 1 : 0;
+        Record?.Begin();
+        return things >= DrawFrom && things < DrawUntil;
+    }
+
+    internal void EndThing()
+    {
+        depth--;
+        Record?.End();
+    }
 
     public void Rectangle(Rect area, Color color, float cornerRadius = 0)
     {

@@ -14,8 +14,8 @@ internal sealed class FrameRecord
     // How far ahead a change in the order is looked for before both sides count as changed.
     private const int Lookahead = 8;
 
-    // More areas than this are joined into one; clipping to many costs more than it saves.
-    private const int MostAreas = 6;
+    // Past this many areas, the nearest are joined: clipping to many costs more than it saves.
+    private const int MostAreas = 8;
 
     private const ulong Start = 0xCBF29CE484222325;
     private const ulong Prime = 0x100000001B3;
@@ -82,6 +82,27 @@ internal sealed class FrameRecord
         return this;
     }
 
+    /// <summary>How many things at the start of both records are alike.</summary>
+    public int SameStart(FrameRecord other)
+    {
+        var mine = CollectionsMarshal.AsSpan(entries);
+        var theirs = CollectionsMarshal.AsSpan(other.entries);
+        var count = 0;
+        while (count < mine.Length && count < theirs.Length && mine[count] == theirs[count])
+        {
+            count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>Becomes the first things of another record.</summary>
+    public void CopyStart(FrameRecord from, int count)
+    {
+        Clear();
+        entries.AddRange(from.entries.Take(count));
+    }
+
     /// <summary>
     /// The device areas where this frame may differ from <paramref name="shown"/>. Things that are alike in both and
     /// keep their order are left out; everything else counts where it was and where it is.
@@ -144,7 +165,7 @@ internal sealed class FrameRecord
         }
     }
 
-    /// <summary>Keeps the areas apart from one another, and few.</summary>
+    /// <summary>Keeps the areas apart from one another, and few: past the limit, the two that waste least together are joined.</summary>
     private static void Add(Rect area, List<Rect> areas)
     {
         for (var i = areas.Count - 1; i >= 0; i--)
@@ -157,18 +178,34 @@ internal sealed class FrameRecord
             }
         }
 
-        if (areas.Count == MostAreas)
+        areas.Add(area);
+        if (areas.Count > MostAreas)
         {
-            foreach (var other in areas)
-            {
-                area = area.Union(other);
-            }
+            var (first, second) = ClosestPair(areas);
+            var joined = areas[first].Union(areas[second]);
+            areas.RemoveAt(second);
+            areas.RemoveAt(first);
+            Add(joined, areas);
+        }
+    }
 
-            areas.Clear();
+    /// <summary>The two areas whose joint rectangle covers the least that neither of them does; the first comes first.</summary>
+    private static (int First, int Second) ClosestPair(List<Rect> areas)
+    {
+        var (best, waste) = ((0, 1), float.PositiveInfinity);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                var extra = SizeOf(areas[i].Union(areas[j])) - SizeOf(areas[i]) - SizeOf(areas[j]);
+                (best, waste) = extra < waste ? ((i, j), extra) : (best, waste);
+            }
         }
 
-        areas.Add(area);
+        return best;
     }
+
+    private static float SizeOf(Rect area) => area.Width * area.Height;
 
     private readonly record struct Entry(ulong Hash, Rect Reach);
 }

@@ -90,29 +90,40 @@ internal sealed class GroupPainter
         for (int first = from, end; first < items.Count; first = end)
         {
             // What shares a layer, or a stencil, is compared as one thing.
-            Context.Record?.Begin();
-            end = first + 1;
-            if (items[first].Group is { } inner)
+            end = EndOfThing(group, first);
+            if (Context.BeginThing())
             {
-                PaintStencilled(inner, ((SortingGroup)items[first].Source).Stencil.Alive());
-            }
-            else if (items[first].Source is Renderer { Masking: not Masking.None } masked)
-            {
-                // Neighbours under the same masks share one layer.
-                while (end < items.Count && items[end].Source is Renderer next && next.Masking == masked.Masking && ShareMasks(group, masked, next))
+                if (items[first].Group is { } inner)
                 {
-                    end++;
+                    PaintStencilled(inner, ((SortingGroup)items[first].Source).Stencil.Alive());
                 }
-
-                PaintMasked(group, first, end, masked);
+                else if (items[first].Source is Renderer { Masking: not Masking.None } masked)
+                {
+                    PaintMasked(group, first, end, masked);
+                }
+                else
+                {
+                    Paint(items[first]);
+                }
             }
-            else
-            {
-                Paint(items[first]);
-            }
 
-            Context.Record?.End();
+            Context.EndThing();
         }
+    }
+
+    /// <summary>Where the thing that starts at an item ends: neighbours under the same masks share one layer.</summary>
+    private static int EndOfThing(DrawGroup group, int first)
+    {
+        var (items, end) = (group.Items, first + 1);
+        if (items[first] is { Group: null, Source: Renderer { Masking: not Masking.None } masked })
+        {
+            while (end < items.Count && items[end].Source is Renderer next && next.Masking == masked.Masking && ShareMasks(group, masked, next))
+            {
+                end++;
+            }
+        }
+
+        return end;
     }
 
     private void Paint(DrawItem item)

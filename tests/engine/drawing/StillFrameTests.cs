@@ -52,6 +52,41 @@ public sealed class StillFrameTests : IDisposable
         Assert.False(Draw(kept, keepsPixels: true));
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("recoloured")]
+    [InlineData("hidden")]
+    public void APictureOfWhatStandsStillUnderAMovingSpriteGivesWayWhenOneOfThemChanges(string change)
+    {
+        Scenes.Stage.Sprite("back", Tile.With("paint", Palette.Cream), scale: 4);
+        var red = Scenes.Stage.Sprite("red", Tile, at: new(-1, 0), order: 1);
+        var hand = Scenes.Stage.Sprite("hand", Tile.With("paint", Palette.Blue), at: new(1, -2), order: 2);
+        using var kept = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = SKSurface.Create(new SKImageInfo(540, 960));
+        app.Step();
+        Draw(kept, keepsPixels: false);
+        for (var i = 0; i < 15; i++)
+        {
+            hand.Node.Position += new Vector2(0.05f, 0.02f);
+            app.Step();
+            Assert.True(Draw(kept, keepsPixels: true));
+        }
+
+        Assert.True(app.Runtime.Display.StillThingsCopied >= 2, "the still sprites under the moving one were drawn again and again");
+        switch (change)
+        {
+            case "moved": red.Node.Position += new Vector2(0.3f, 0.1f); break;
+            case "recoloured": red.Color = Palette.Green; break;
+            case "hidden": red.Node.Hide(); break;
+        }
+
+        hand.Node.Position += new Vector2(0.05f, 0.02f);
+        app.Step();
+        Assert.True(Draw(kept, keepsPixels: true));
+        Draw(whole, keepsPixels: false);
+        Assert.True(Pixels(kept).SequenceEqual(Pixels(whole)), $"the {change} sprite under the picture of still ones was not redrawn");
+    }
+
     [Fact]
     public void ADelayedCallIsOnTimeThoughTheLoopRestedBeforeIt()
     {

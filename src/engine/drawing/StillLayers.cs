@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Quillory.Engine;
+
+/// <summary>
+/// A picture of the things at the bottom of the frame that have stood still while others moved over them, so that an
+/// area drawn again costs one copy and what lies above, not the whole stack of pictures.
+/// </summary>
+internal sealed class StillLayers : IDisposable
+{
+    // Once this many changed frames in a row have left the same things at the bottom alone, those are drawn once.
+    private const int SteadyFrames = 10;
+
+    // A picture of fewer things saves too little to be worth its memory.
+    private const int FewestThings = 2;
+
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly FrameRecord holds = new();
+    private SKImage? picture;
+    private Rect pixels;
+    private readonly int[] recent = new int[SteadyFrames];
+    private int seen;
+
+    /// <summary>How many things at the bottom of a frame the picture shows; 0 when it cannot stand in for them.</summary>
+    public int Covers(FrameRecord frame, Rect pixels) =>
+        picture is not null && this.pixels == pixels && frame.SameStart(holds) == holds.Count ? holds.Count : 0;
+
+    /// <summary>
+    /// Notes a frame drawn in part: how many things at its bottom were as in the frame before, and how many the
+    /// picture covers. Answers how many things a new picture should hold, where the last frames have all left more
+    /// than that alone; otherwise 0.
+    /// </summary>
+    public int Consider(int unchanged, int covered)
+    {
+        recent[seen++ % SteadyFrames] = unchanged;
+        var least = seen >= SteadyFrames ? recent.Min() : 0;
+        return least >= FewestThings && least > covered ? least : 0;
+    }
+
+    /// <summary>Draws the first things of a frame into a new picture.</summary>
+    /// <param name="draw">Draws the frame's things up to the count given into the canvas, within the pixels given.</param>
+    public void Take(FrameRecord frame, int things, Rect pixels, GRContext? gpu, Action<SKCanvas, Rect> draw)
+    {
+        Dispose();
+        var size = new SKImageInfo((int)MathF.Ceiling(pixels.Width), (int)MathF.Ceiling(pixels.Height), gpu is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = gpu is null ? SKSurface.Create(size) : SKSurface.Create(gpu, false, size);
+        if (surface is null)
+        {
+            return;
+        }
+
+        draw(surface.Canvas, new Rect(Vector2.Zero, pixels.Size));
+        picture = surface.Snapshot();
+        this.pixels = pixels;
+        holds.CopyStart(frame, things);
+    }
+
+    /// <summary>Copies the picture into the canvas, where its clip lets it.</summary>
+    public void Show(SKCanvas canvas)
+    {
+        if (picture is not null)
+        {
+            canvas.DrawImage(picture, pixels.Min.X, pixels.Min.Y, SKSamplingOptions.Default, Copy);
+        }
+    }
+
+    public void Dispose()
+    {
+        picture?.Dispose();
+        picture = null;
+        holds.Clear();
+        seen = 0;
+    }
+}
