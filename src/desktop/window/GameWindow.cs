@@ -141,7 +141,7 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.Clear(BarColor);
         foreach (var alpha in new[] { SKAlphaType.Opaque, SKAlphaType.Premul })
         {
-            using var swatch = SKSurface.Create(new SKImageInfo(8, 8, SKColorType.Rgba8888, alpha));
+            using var swatch = SKSurface.Create(new SKImageInfo(8, 8, SKImageInfo.PlatformColorType, alpha));
             swatch.Canvas.Clear(BarColor);
             using var image = swatch.Snapshot();
             canvas.DrawImage(image, SKRect.Create(8, 8), SKSamplingOptions.Default);

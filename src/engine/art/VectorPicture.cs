@@ -35,10 +35,13 @@ internal sealed partial class VectorPicture(ArtKey key) : IPicture
 
     public static VectorPicture Of(ArtKey key) => Known.GetOrAdd(key, static key => new VectorPicture(key));
 
-    /// <summary>Draws an area of the view box so that it exactly fills a new bitmap.</summary>
+    /// <summary>
+    /// Draws an area of the view box so that it exactly fills a new bitmap, in the pixel order of the windows that the
+    /// processor draws into, so that no frame has to swap channels; OpenGL takes either order once, when it uploads.
+    /// </summary>
     public SKBitmap Render(Rect area, int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(alpha == SKAlphaType.Opaque ? SKColors.White : SKColors.Transparent);
         canvas.Scale(width / area.Width, height / area.Height);
