@@ -121,15 +121,22 @@ public sealed class Display
         }
 
         StillThingsCopied = covered;
+
+        // What the record says lies elsewhere is not even walked.
+        painter.Context.Known = frame;
         foreach (var area in changes)
         {
             var saves = canvas.Save();
+            var whole = new SKRect(MathF.Floor(area.Min.X), MathF.Floor(area.Min.Y), MathF.Ceiling(area.Max.X), MathF.Ceiling(area.Max.Y));
             canvas.ResetMatrix();
-            canvas.ClipRect(new SKRect(MathF.Floor(area.Min.X), MathF.Floor(area.Min.Y), MathF.Ceiling(area.Max.X), MathF.Ceiling(area.Max.Y)));
+            canvas.ClipRect(whole);
             still.Show(canvas);
+            painter.Context.Within = new Rect(whole.Left, whole.Top, whole.Width, whole.Height);
             Draw(canvas, liveTarget!, pixels, Whole, only: null, survey: false, from: covered);
             canvas.RestoreToCount(saves);
         }
+
+        painter.Context.Known = null;
     }
 
     /// <summary>Reads back the screen, or an area of it, as the player sees it.</summary>

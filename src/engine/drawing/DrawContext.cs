@@ -40,6 +40,12 @@ public sealed partial class DrawContext
     /// <inheritdoc cref="DrawFrom"/>
     internal int DrawUntil { get; set; } = int.MaxValue;
 
+    /// <summary>While set, only things that its record says can touch <see cref="Within"/> are drawn.</summary>
+    internal FrameRecord? Known { get; set; }
+
+    /// <summary>The device area being drawn again.</summary>
+    internal Rect Within { get; set; }
+
     private Matrix3x2 ToDevice => Transform * View;
 
     private int things;
@@ -53,7 +59,7 @@ public sealed partial class DrawContext
     {
         things += depth++ == 0 ? 1 : 0;
         Record?.Begin();
-        return things >= DrawFrom && things < DrawUntil;
+        return things >= DrawFrom && things < DrawUntil && (Known is null || Known.Reaches(things, Within));
     }
 
     internal void EndThing()

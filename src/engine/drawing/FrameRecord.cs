@@ -82,6 +82,9 @@ internal sealed class FrameRecord
         return this;
     }
 
+    /// <summary>Whether the thing at an index can touch any pixel of a device area.</summary>
+    public bool Reaches(int thing, Rect area) => thing < entries.Count && entries[thing].Reach is { IsEmpty: false } reach && reach.Overlaps(area);
+
     /// <summary>How many things at the start of both records are alike.</summary>
     public int SameStart(FrameRecord other)
     {
