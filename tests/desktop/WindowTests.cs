@@ -12,6 +12,17 @@ public class WindowTests
     public void TheMouseIsMappedPastTheSideBars(int width, int height, float x, float y, float screenX, float screenY) =>
         Assert.InRange(Vector2.Distance(new(screenX, screenY), new WindowSize(width, height).ToScreen(x, y)), 0, 0.01f);
 
+    [Theory]
+    [InlineData(10.2f, 20.7f, 5.5f, 3.1f, "10,20 6x4")]
+    [InlineData(-4, -4, 10, 10, "0,0 6x6")]
+    [InlineData(530, 950, 20, 20, "530,950 10x10")]
+    [InlineData(600, 10, 5, 5, "none")]
+    public void AChangedAreaIsShownInWholePixelsInsideTheWindow(float x, float y, float width, float height, string shown)
+    {
+        var cover = new WindowSize(540, 960).Cover(new Rect(x, y, width, height));
+        Assert.Equal(shown, cover is var (left, top, across, down) ? $"{left},{top} {across}x{down}" : "none");
+    }
+
     [Fact]
     public void TheLimiterEvensOutOversleepingButDoesNotRaceAfterAStall()
     {

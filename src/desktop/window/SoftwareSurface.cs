@@ -109,11 +109,9 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         var count = 0;
         foreach (var area in changed)
         {
-            var (left, top) = (Math.Max(0, (int)MathF.Floor(area.Min.X)), Math.Max(0, (int)MathF.Floor(area.Min.Y)));
-            var (right, bottom) = (Math.Min(size.Width, (int)MathF.Ceiling(area.Max.X)), Math.Min(size.Height, (int)MathF.Ceiling(area.Max.Y)));
-            if (right > left && bottom > top)
+            if (size.Cover(area) is var (left, top, width, height))
             {
-                areas[count++] = new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top };
+                areas[count++] = new SDL_Rect { x = left, y = top, w = width, h = height };
             }
         }
 

@@ -46,12 +46,10 @@ internal sealed unsafe class SubBufferCopy
     {
         foreach (var area in areas)
         {
-            var (left, top) = (Math.Max(0, (int)MathF.Floor(area.Min.X)), Math.Max(0, (int)MathF.Floor(area.Min.Y)));
-            var (right, bottom) = (Math.Min(window.Width, (int)MathF.Ceiling(area.Max.X)), Math.Min(window.Height, (int)MathF.Ceiling(area.Max.Y)));
-            if (right > left && bottom > top)
+            if (window.Cover(area) is var (left, top, width, height))
             {
                 // OpenGL counts rows from the bottom.
-                copy(display, drawable, left, window.Height - bottom, right - left, bottom - top);
+                copy(display, drawable, left, window.Height - top - height, width, height);
             }
         }
     }

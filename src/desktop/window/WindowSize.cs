@@ -26,6 +26,14 @@ public readonly record struct WindowSize(int Width, int Height)
         return new((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
     }
 
+    /// <summary>The whole pixels inside the window that cover an area given in pixels from its top left corner; null where none do.</summary>
+    public (int Left, int Top, int Width, int Height)? Cover(Rect area)
+    {
+        var (left, top) = (Math.Max(0, (int)MathF.Floor(area.Min.X)), Math.Max(0, (int)MathF.Floor(area.Min.Y)));
+        var (right, bottom) = (Math.Min(Width, (int)MathF.Ceiling(area.Max.X)), Math.Min(Height, (int)MathF.Ceiling(area.Max.Y)));
+        return right > left && bottom > top ? (left, top, right - left, bottom - top) : null;
+    }
+
     /// <summary>A point of the window in the game's screen units, whose y runs upwards.</summary>
     public Vector2 ToScreen(float x, float y)
     {
