@@ -12,6 +12,7 @@ public sealed class Animator(params Clip[] clips) : Component
     private int plays;
     private bool entered;
     private bool bound;
+    private bool waiting;
 
     /// <summary>The state that it starts in, also after a rebind and whenever its node becomes active again.</summary>
     public string? Entry { get; set; }
@@ -61,7 +62,7 @@ public sealed class Animator(params Clip[] clips) : Component
             return;
         }
 
-        (current, NormalizedTime, IsPlaying, entered) = (clip, normalizedTime, true, true);
+        (current, NormalizedTime, IsPlaying, entered, waiting) = (clip, normalizedTime, true, true, false);
         time = clip.Length * (clip.Loop ? normalizedTime % 1 : normalizedTime);
         nextEvent = clip.Events.Count(passed => passed.Time < time);
         plays++;
@@ -139,6 +140,12 @@ public sealed class Animator(params Clip[] clips) : Component
 
     private void Advance(Clip clip, float delta)
     {
+        waiting &= Ambient.Resting;
+        if (waiting)
+        {
+            return;
+        }
+
         NormalizedTime += clip.Length > 0 ? delta / clip.Length : 1;
         if (!IsPlaying)
         {
@@ -175,7 +182,8 @@ public sealed class Animator(params Clip[] clips) : Component
     {
         if (clip.Loop)
         {
-            (time, nextEvent) = (clip.Length > 0 ? Math.Max(0, time - clip.Length) % clip.Length : 0, 0);
+            waiting = clip.Rests && Ambient.Resting;
+            (time, nextEvent) = (clip.Length > 0 && !waiting ? Math.Max(0, time - clip.Length) % clip.Length : 0, 0);
         }
         else if (clip.Next is { } next)
         {

@@ -17,6 +17,9 @@ public sealed class Clip(string name, float length = 0) : ICopiedWithOwner
 
     public bool Loop { get; init; }
 
+    /// <summary>A loop that only keeps the scene alive: while <see cref="Ambient.Resting"/>, it ends its round and waits at its start.</summary>
+    public bool Rests { get; init; }
+
     /// <summary>The state that follows when it ends. Without one, it leaves things as its last keys set them.</summary>
     public string? Next { get; init; }
 

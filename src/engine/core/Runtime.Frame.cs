@@ -24,6 +24,7 @@ public sealed partial class Runtime
 
         Clock.Advance(held);
         Input.Advance(held);
+        Ambience.Advance(Clock.UnscaledDelta, Input.Stirred);
         mainThread.Drain();
         Lifecycle.StartNewcomers();
         while (Clock.TakePhysicsStep())

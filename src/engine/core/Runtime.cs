@@ -75,6 +75,8 @@ public sealed partial class Runtime : IDisposable
 
     internal GuiFrame Gui { get; } = new();
 
+    internal Ambience Ambience { get; } = new();
+
     /// <summary>Runs the start hooks around the load of the first scene.</summary>
     public void Start()
     {

@@ -25,6 +25,9 @@ public sealed class InputQueue
 
     internal string Typed { get; private set; } = "";
 
+    /// <summary>The player did something in this frame: moved, pressed, held, scrolled or typed.</summary>
+    internal bool Stirred { get; private set; }
+
     public void Move(Vector2 to) => events.Enqueue((Kind.Move, to));
 
     public void Press(Vector2 at) => events.Enqueue((Kind.Press, at));
@@ -43,6 +46,7 @@ public sealed class InputQueue
 
     internal void Advance(bool gameIsHeld)
     {
+        Stirred = down || events.Count > 0 || pendingWheel != 0 || pendingText.Length > 0;
         (Wheel, pendingWheel) = (pendingWheel, 0);
         (Typed, pendingText) = (pendingText, "");
         var from = Position;

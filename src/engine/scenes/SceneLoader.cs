@@ -59,6 +59,7 @@ internal sealed class SceneLoader(Runtime runtime, IReadOnlyList<Scene> buildLis
         Stage.Active = true;
         runtime.Guard(() => Loaded?.Invoke(scene));
         runtime.Clock.SkipGap();
+        runtime.Ambience.Wake();
     }
 
     private static Scene? Missing(string name)

@@ -15,6 +15,9 @@ public sealed class SkeletonClip(string name, float duration)
 
     public float Duration => duration;
 
+    /// <summary>A loop that only keeps the figure alive: while <see cref="Ambient.Resting"/>, it ends its round and waits at its start.</summary>
+    public bool Rests { get; init; }
+
     /// <summary>Degrees, anticlockwise.</summary>
     public SkeletonClip Turn(string bone, params float[] degrees) => With(turns, bone, [.. degrees.Select(turn => new Vector2(turn))]);
 

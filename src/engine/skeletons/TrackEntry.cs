@@ -3,6 +3,8 @@ namespace Quillory.Engine;
 /// <summary>One playing of a clip on a skeleton's track.</summary>
 public sealed class TrackEntry(SkeletonClip clip, bool loop)
 {
+    private bool waiting;
+
     /// <summary>Raised once: when a one-shot has run out, or just before another entry takes the track.</summary>
     public event Action? Ended;
 
@@ -20,7 +22,21 @@ public sealed class TrackEntry(SkeletonClip clip, bool loop)
 
     internal void Advance(float seconds)
     {
+        // A resting loop waits at its start once its round is over, which is also how it looks at its end.
+        var settles = loop && clip.Rests && Ambient.Resting;
+        waiting &= settles;
+        if (waiting)
+        {
+            return;
+        }
+
         var time = Time + (seconds * TimeScale);
+        if (settles && (time >= clip.Duration || time < 0))
+        {
+            (Time, waiting) = (0, true);
+            return;
+        }
+
         Time = loop ? MathX.Repeat(time, clip.Duration) : Math.Clamp(time, 0, clip.Duration);
         if (!loop && (TimeScale < 0 ? time <= 0 : time >= clip.Duration))
         {

@@ -17,7 +17,7 @@ public static class DollRig
             new Bone("head", "body", new(0, 44), "head"),
         ],
         [
-            new SkeletonClip(Resting, 4)
+            new SkeletonClip(Resting, 4) { Rests = true }
                 .Turn("head", 0, 3, 0, -3, 0)
                 .Move("head", (0, 0), (0, 3), (0, 0), (0, 3), (0, 0))
                 .Show("head", (2.9f, "head-blink"), (3.05f, "head")),

@@ -1,11 +1,15 @@
 namespace Quillory.Shell;
 
-/// <summary>Keeps a decoration alive: it drifts and rocks around where it was put, and may turn steadily.</summary>
+/// <summary>
+/// Keeps a decoration alive: it drifts and rocks around where it was put, and may turn steadily. It is ambient motion,
+/// so it settles where it was put while nobody plays and picks up again when somebody does.
+/// </summary>
 public sealed class Sway : Component
 {
     private Vector2 home;
     private float tilt;
     private float time;
+    private float turned;
 
     public Vector2 Drift { get; init; }
 
@@ -24,9 +28,11 @@ public sealed class Sway : Component
 
     protected override void OnAnimate()
     {
+        var lively = Ambient.Liveliness;
         time = InStep ? Time.UnscaledNow : time + Time.UnscaledDelta;
-        var swing = MathF.Sin(time * MathF.Tau / Period);
+        turned = (turned + (Spin * lively * Time.UnscaledDelta)) % 360;
+        var swing = MathF.Sin(time * MathF.Tau / Period) * lively;
         Node.LocalPosition = home + (Drift * swing);
-        Node.LocalRotation = tilt + (Rock * swing) + (Spin * time);
+        Node.LocalRotation = tilt + (Rock * swing) + turned;
     }
 }

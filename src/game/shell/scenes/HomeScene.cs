@@ -60,7 +60,7 @@ internal static class HomeScene
         var arm = hedgehog.Picture("Arm", "shell/hedgehog-arm", new(112, -122)).Node;
         arm.LocalRotation = -52;
         arm.Add(new Sway { Rock = 18, Period = 0.9f });
-        var idle = new Clip("Idle", 3.2f) { Loop = true }
+        var idle = new Clip("Idle", 3.2f) { Loop = true, Rests = true }
             .Active(eyes, (0, true), (2.6f, false), (2.85f, true))
             .Active(blink, (0, false), (2.6f, true), (2.85f, false));
         hedgehog.Add(new Animator(idle) { Entry = idle.Name });

@@ -50,7 +50,7 @@ public static class FlowerScene
         butterfly.LocalRotation = -20;
         butterfly.Add(new Sway { Drift = new(0, 0.08f), Rock = 10, Period = 1.7f });
         var wings = butterfly.Sprite("Wings", "flower/butterfly#wings", order: -2).Node;
-        var flap = new Clip("Flap") { Loop = true }.Scale(wings, (0, Vector2.One), (0.22f, new(0.4f, 1)), (0.44f, Vector2.One));
+        var flap = new Clip("Flap") { Loop = true, Rests = true }.Scale(wings, (0, Vector2.One), (0.22f, new(0.4f, 1)), (0.44f, Vector2.One));
         wings.Add(new Animator(flap) { Entry = flap.Name });
     }
 }

@@ -29,7 +29,7 @@ internal static class MeadowRigs
             new("left wheel", Layer: "wheel-left"),
             new("right wheel", Layer: "wheel-right"),
         ],
-        [new SkeletonClip("idle", 1.6f).Turn("coach", -1.5f, 1.5f, -1.5f)]);
+        [new SkeletonClip("idle", 1.6f) { Rests = true }.Turn("coach", -1.5f, 1.5f, -1.5f)]);
 
     public static Rig Bee { get; } = new(
         [new("wings", "body", new(0, -24), "wings"), new("body", Layer: "body")],
@@ -47,7 +47,7 @@ internal static class MeadowRigs
         [new("wings", "body", new(-24, 10), "wings"), new("feet", "body", new(0, 60), "feet"), new("body", Layer: "body")],
         [new SkeletonClip("idle", 0.7f).Turn("wings", -8, 28, -8).Turn("feet", -8, 4, -8).Move("body", (0, 6), (0, -8), (0, 6))]);
 
-    private static SkeletonClip Idle() => new SkeletonClip("idle", 2.6f)
+    private static SkeletonClip Idle() => new SkeletonClip("idle", 2.6f) { Rests = true }
         .Scale("body", (1, 1), (1.01f, 1.03f), (1, 1))
         .Turn("head", -2, 2, -2)
         .Turn("left arm", 0, -7, 0)
