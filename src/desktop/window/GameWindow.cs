@@ -39,6 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
     public GameWindow(WindowSize? size)
     {
+        Heap.Prepare();
         VideoSystem.Start();
         var opening = size ?? VideoSystem.FittingWindow;
         OpenGlSurface.Prepare();
