@@ -59,14 +59,16 @@ public sealed class AmbientTests : IDisposable
     }
 
     [Fact]
-    public void ALoopThatIsNotAmbientGoesOnAndANewScreenStartsAwake()
+    public void MotionThatIsNotAmbientGoesOnAndANewScreenStartsAwake()
     {
         app.Find<Skeleton>().SetAnimation("walk", loop: true);
+        Scenes.Stage.Sprite("Hint", Dot, at: new(2, -1)).Node.Add(new Sway { Drift = new(0.3f, 0), Period = 0.9f, Rests = false });
         app.Wait(Ambient.RestAfter + 2);
         Assert.True(Ambient.Resting);
-        var before = Body.LocalRotation;
+        var before = (Body.LocalRotation, app.Find("Hint").LocalPosition);
         app.Step(5);
-        Assert.NotEqual(before, Body.LocalRotation);
+        Assert.NotEqual(before.LocalRotation, Body.LocalRotation);
+        Assert.NotEqual(before.LocalPosition, app.Find("Hint").LocalPosition);
 
         Scenes.Load("Test");
         app.Step(2);

@@ -62,7 +62,7 @@ public sealed partial class HairScene
 
         salon.hand = step.Child("Hand", ArtPoint(800, Leaves[0].Y));
         salon.hand.Sprite("Glove", "ui/hand", new(0.08f, -0.1f), ToolOrder)
-            .Node.Add(new Sway { Drift = new(0.08f, -0.1f), Period = 0.9f });
+            .Node.Add(new Sway { Drift = new(0.08f, -0.1f), Period = 0.9f, Rests = false });
         return step;
     }
 
