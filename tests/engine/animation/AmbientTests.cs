@@ -59,6 +59,24 @@ public sealed class AmbientTests : IDisposable
     }
 
     [Fact]
+    public void RestComesWhenTheQuietTimeIsUpAndNotWhileAButtonIsHeld()
+    {
+        app.MoveTo(app.Pointer + new Vector2(30, 0));
+        app.Wait(Ambient.RestAfter - 0.2);
+        Assert.False(Ambient.Resting, "the scene rested before its quiet time was up");
+        app.Wait(0.4);
+        Assert.True(Ambient.Resting, "the scene was still awake after its quiet time");
+
+        // A child who holds the button down without moving is playing.
+        app.Press(app.Pointer);
+        Assert.False(Ambient.Resting);
+        app.Wait(Ambient.RestAfter + 2);
+        Assert.False(Ambient.Resting, "the scene rested under a held button");
+        Assert.Equal(1, Ambient.Liveliness);
+        app.Release();
+    }
+
+    [Fact]
     public void MotionThatIsNotAmbientGoesOnAndANewScreenStartsAwake()
     {
         app.Find<Skeleton>().SetAnimation("walk", loop: true);

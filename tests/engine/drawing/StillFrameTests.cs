@@ -24,10 +24,14 @@ public sealed class StillFrameTests : IDisposable
     [InlineData("recoloured")]
     [InlineData("added")]
     [InlineData("turned")]
+    [InlineData("faded")]
+    [InlineData("see-through")]
+    [InlineData("words faded")]
     public void AStillFrameDrawsNothingAndAChangedOneMatchesAWholeRedraw(string change)
     {
         var red = Scenes.Stage.Sprite("red", Tile, at: new(-1, 0));
         Scenes.Stage.Sprite("blue", Tile.With("paint", Palette.Blue), at: new(1, 1));
+        var words = Scenes.Stage.Canvas("UI").Text("words", "Hello", 90, at: new(0, -500));
         using var kept = SKSurface.Create(new SKImageInfo(540, 960));
         using var whole = SKSurface.Create(new SKImageInfo(540, 960));
         app.Step();
@@ -42,6 +46,9 @@ public sealed class StillFrameTests : IDisposable
             case "recoloured": red.Color = Palette.Green; break;
             case "added": Scenes.Stage.Sprite("green", Tile.With("paint", Palette.Yellow), at: new(0, -2)); break;
             case "turned": red.Node.Rotation = 30; break;
+            case "faded": red.Node.Opacity = 0.5f; break;
+            case "see-through": red.Color = Color.White.WithAlpha(0.5f); break;
+            case "words faded": words.Node.Opacity = 0.5f; break;
         }
 
         app.Step();
@@ -56,6 +63,8 @@ public sealed class StillFrameTests : IDisposable
     [InlineData("moved")]
     [InlineData("recoloured")]
     [InlineData("hidden")]
+    [InlineData("faded")]
+    [InlineData("see-through")]
     public void APictureOfWhatStandsStillUnderAMovingSpriteGivesWayWhenOneOfThemChanges(string change)
     {
         Scenes.Stage.Sprite("back", Tile.With("paint", Palette.Cream), scale: 4);
@@ -78,6 +87,8 @@ public sealed class StillFrameTests : IDisposable
             case "moved": red.Node.Position += new Vector2(0.3f, 0.1f); break;
             case "recoloured": red.Color = Palette.Green; break;
             case "hidden": red.Node.Hide(); break;
+            case "faded": red.Node.Opacity = 0.5f; break;
+            case "see-through": red.Color = Color.White.WithAlpha(0.5f); break;
         }
 
         hand.Node.Position += new Vector2(0.05f, 0.02f);
@@ -85,6 +96,54 @@ public sealed class StillFrameTests : IDisposable
         Assert.True(Draw(kept, keepsPixels: true));
         Draw(whole, keepsPixels: false);
         Assert.True(Pixels(kept).SequenceEqual(Pixels(whole)), $"the {change} sprite under the picture of still ones was not redrawn");
+    }
+
+    [Fact]
+    public void ManyChangesAtOnceAreJoinedIntoAFewAreasThatMissNoPixel()
+    {
+        List<SpriteRenderer> dots = [];
+        for (var i = 0; i < 15; i++)
+        {
+            dots.Add(Scenes.Stage.Sprite($"dot {i}", Tile, at: new((i % 3 * 2) - 2, (i / 3 * 1.7f) - 3.4f), scale: 0.3f));
+        }
+
+        using var kept = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = SKSurface.Create(new SKImageInfo(540, 960));
+        app.Step();
+        Draw(kept, keepsPixels: false);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            foreach (var dot in dots)
+            {
+                dot.Node.Position += new Vector2(0.13f, -0.07f);
+            }
+
+            app.Step();
+            Assert.True(Draw(kept, keepsPixels: true));
+            Assert.InRange(app.Runtime.Display.Redrawn.Length, 1, 8);
+            Draw(whole, keepsPixels: false);
+            Assert.True(Pixels(kept).SequenceEqual(Pixels(whole)), $"frame {frame}: fifteen moving sprites left stale pixels");
+        }
+    }
+
+    [Fact]
+    public void ATweenOnAScaledNodeRedrawsAllThatItsPictureCovers()
+    {
+        // A glow grown to two and a half times its size under a parent at half size, pulsing as hints do.
+        var holder = Scenes.Stage.Child("holder", new(0.5f, 0.3f)).Scaled(0.5f);
+        var glow = holder.Sprite("glow", Tile.With("paint", Palette.Pink), scale: 2.5f).Node;
+        glow.TweenScale(3.2f, 0.3f).Loops(Tween.Forever, LoopKind.Yoyo);
+        using var kept = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = SKSurface.Create(new SKImageInfo(540, 960));
+        app.Step();
+        Draw(kept, keepsPixels: false);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            app.Step();
+            Assert.True(Draw(kept, keepsPixels: true), $"frame {frame}: the pulse drew nothing");
+            Draw(whole, keepsPixels: false);
+            Assert.True(Pixels(kept).SequenceEqual(Pixels(whole)), $"frame {frame}: the scaled pulse left stale pixels");
+        }
     }
 
     [Fact]
