@@ -111,10 +111,17 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
     {
         lock (rasters)
         {
+            // One that has just come in waits for the next frame, unless there is no other.
+            return Best(readyNow: true) ?? Best(readyNow: false);
+        }
+
+        Raster? Best(bool readyNow)
+        {
             Raster? best = null;
             foreach (var raster in rasters)
             {
-                if ((target.IsLive || !raster.IsOnCard) && (best is null || Misfit(raster) < Misfit(best)))
+                if ((target.IsLive || !raster.IsOnCard) && (!readyNow || raster.UsableFrom <= RasterCache.Frame)
+                    && (best is null || Misfit(raster) < Misfit(best)))
                 {
                     best = raster;
                 }
@@ -147,12 +154,14 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         refining = true;
         Task.Run(() =>
         {
-            Rasterise(density);
+            // A frame is written down and then drawn, and the two must use one raster: one that comes in between would
+            // be drawn only where the frame changed, beside the old one everywhere else.
+            Rasterise(density, RasterCache.Frame + 1);
             refining = false;
         });
     }
 
-    private Raster Rasterise(float density)
+    private Raster Rasterise(float density, int usableFrom = 0)
     {
         // On a pixel grid that starts at the frame's corner, so that the layers of one character stay aligned.
         var opaque = Surveyed.IsOpaque;
@@ -164,7 +173,7 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         using var bitmap = Render(
             area with { Min = area.Min + Frame.Min }, (int)(max.X - min.X), (int)(max.Y - min.Y), opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         bitmap.SetImmutable();
-        var raster = new Raster(SKImage.FromBitmap(bitmap), area, density);
+        var raster = new Raster(SKImage.FromBitmap(bitmap), area, density) { UsableFrom = usableFrom };
         lock (rasters)
         {
             rasters.Add(raster);

@@ -12,6 +12,10 @@ public sealed class StillFrameTests : IDisposable
         </svg>
         """);
 
+    // Pictures of their own, whose rasters no other test has made at another size.
+    private static readonly Color Dots = new(0.31f, 0.62f, 0.2f);
+    private static readonly Color Glow = new(0.93f, 0.45f, 0.71f);
+
     private static readonly Rect Window = new(Vector2.Zero, new(540, 960));
 
     private readonly App app = App.WithScene(_ => { });
@@ -104,13 +108,14 @@ public sealed class StillFrameTests : IDisposable
         List<SpriteRenderer> dots = [];
         for (var i = 0; i < 15; i++)
         {
-            dots.Add(Scenes.Stage.Sprite($"dot {i}", Tile, at: new((i % 3 * 2) - 2, (i / 3 * 1.7f) - 3.4f), scale: 0.3f));
+            dots.Add(Scenes.Stage.Sprite($"dot {i}", Tile.With("paint", Dots), at: new((i % 3 * 2) - 2, (i / 3 * 1.7f) - 3.4f), scale: 0.3f));
         }
 
         using var kept = SKSurface.Create(new SKImageInfo(540, 960));
         using var whole = SKSurface.Create(new SKImageInfo(540, 960));
         app.Step();
         Draw(kept, keepsPixels: false);
+        LetRastersSettle(kept);
         for (var frame = 0; frame < 3; frame++)
         {
             foreach (var dot in dots)
@@ -129,14 +134,16 @@ public sealed class StillFrameTests : IDisposable
     [Fact]
     public void ATweenOnAScaledNodeRedrawsAllThatItsPictureCovers()
     {
-        // A glow grown to two and a half times its size under a parent at half size, pulsing as hints do.
+        // A glow at two and a half times its size under a parent at half size, pulsing as hints do, by less than would
+        // have its picture rasterised again, so that every frame uses the same raster.
         var holder = Scenes.Stage.Child("holder", new(0.5f, 0.3f)).Scaled(0.5f);
-        var glow = holder.Sprite("glow", Tile.With("paint", Palette.Pink), scale: 2.5f).Node;
-        glow.TweenScale(3.2f, 0.3f).Loops(Tween.Forever, LoopKind.Yoyo);
+        var glow = holder.Sprite("glow", Tile.With("paint", Glow), scale: 2.5f).Node;
         using var kept = SKSurface.Create(new SKImageInfo(540, 960));
         using var whole = SKSurface.Create(new SKImageInfo(540, 960));
         app.Step();
         Draw(kept, keepsPixels: false);
+        LetRastersSettle(kept);
+        glow.TweenScale(2.7f, 0.2f).Loops(Tween.Forever, LoopKind.Yoyo);
         for (var frame = 0; frame < 30; frame++)
         {
             app.Step();
@@ -166,6 +173,20 @@ public sealed class StillFrameTests : IDisposable
 
         Assert.InRange(calledAt!.Value - startedAt, 2 - 1e-6, 2 + (1 / 60.0) + 1e-6);
         Assert.InRange(frames, 2, 2 * 60 / 3);
+    }
+
+    /// <summary>
+    /// Art first seen small is rasterised larger, and then at its size on another thread. Until that raster is in, a
+    /// whole redraw in between could use another than the kept frame did.
+    /// </summary>
+    private void LetRastersSettle(SKSurface kept)
+    {
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Thread.Sleep(20);
+            app.Step();
+            Draw(kept, keepsPixels: true);
+        }
     }
 
     private bool Draw(SKSurface surface, bool keepsPixels) => app.Runtime.Display.Draw(surface.Canvas, Window, keepsPixels);
