@@ -5,6 +5,10 @@ namespace Quillory.Desktop;
 /// <summary>One launch on the desktop, from the opening of the window to the last save.</summary>
 public static class DesktopApp
 {
+    // While nobody plays, what still moves is a hint or a pulse, which reads as smoothly at this rate for a fraction of
+    // the cost. The first input ends the rest at once and brings the full rate back with the next frame.
+    private const double RestingFrameRate = 30;
+
     /// <exception cref="StartupException">The data folder is in use, or there is no display.</exception>
     public static void Run(Options options, Func<AppDefinition> app)
     {
@@ -65,7 +69,16 @@ public static class DesktopApp
             {
                 var rest = ShowNextFrame(window, runtime) ? 0 : runtime.SecondsUntilDue();
                 var restFrom = Stopwatch.GetTimestamp();
-                limiter.Wait(window.RateLimit(Screen.TargetFrameRate));
+                var rate = window.RateLimit(Screen.TargetFrameRate);
+                if (Ambient.Resting)
+                {
+                    window.AwaitEvent(limiter.Rest(Math.Min(rate, RestingFrameRate)));
+                }
+                else
+                {
+                    limiter.Wait(rate);
+                }
+
                 window.AwaitEvent(rest - Stopwatch.GetElapsedTime(restFrom).TotalSeconds);
             }
         }

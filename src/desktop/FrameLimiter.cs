@@ -10,12 +10,15 @@ public sealed class FrameLimiter
 
     public void Wait(double framesPerSecond)
     {
-        var seconds = TimeToRest(clock.Elapsed.TotalSeconds, framesPerSecond);
+        var seconds = Rest(framesPerSecond);
         if (seconds > 0)
         {
             SDL.SDL3.SDL_DelayNS((ulong)(seconds * 1e9));
         }
     }
+
+    /// <summary>Moves on to the next frame's deadline, and answers how long to rest until then, for those who rest by themselves.</summary>
+    public double Rest(double framesPerSecond) => TimeToRest(clock.Elapsed.TotalSeconds, framesPerSecond);
 
     /// <summary>Deadlines follow one another, so oversleeping does not add up; time lost in a stall is not made up for.</summary>
     internal double TimeToRest(double now, double framesPerSecond)

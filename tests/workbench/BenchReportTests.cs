@@ -22,7 +22,8 @@ public class BenchReportTests
         FullRedrawCpu = 1.4,
     };
 
-    private static readonly ShellFigures Shell = new(new(RssMb: 200, PeakMb: 210, PssMb: 120), SelectionIdleCpu: 0.01, NeighbourIdleCpu: null);
+    private static readonly ShellFigures Shell = new(
+        new(RssMb: 200, PeakMb: 210, PssMb: 120), SelectionIdleCpu: 0.005, HomeIdleCpu: 0.03, FirstPictureMs: 400, NeighbourIdleCpu: null);
 
     [Theory]
     [InlineData(null, null)]
@@ -35,11 +36,11 @@ public class BenchReportTests
     {
         var game = overBudget switch
         {
-            nameof(GameFigures.MedianMs) => Fine with { MedianMs = 10.1 },
+            nameof(GameFigures.MedianMs) => Fine with { MedianMs = 4.7 },
             nameof(GameFigures.P99Ms) => Fine with { P99Ms = 20.1 },
-            nameof(GameFigures.OpenMs) => Fine with { OpenMs = 251 },
+            nameof(GameFigures.OpenMs) => Fine with { OpenMs = 221 },
             nameof(GameFigures.AllocBytesPerFrame) => Fine with { AllocBytesPerFrame = 1024 },
-            nameof(GameFigures.IdleCpu) => Fine with { IdleCpu = 0.36 },
+            nameof(GameFigures.IdleCpu) => Fine with { IdleCpu = 0.051 },
             _ => Fine,
         };
         var report = new BenchReport("test", Floor, Shell, new Dictionary<string, GameFigures> { ["hair"] = game }, [300]);
@@ -50,12 +51,24 @@ public class BenchReportTests
     }
 
     [Fact]
-    public void AStillSelectionScreenMustCostAlmostNothingAndMemoryMustNotClimb()
+    public void EachGameIsHeldToItsOwnFiguresInFloorsOfTheSameRun()
     {
-        var busy = Shell with { SelectionIdleCpu = 0.06 };
+        // Hair opens in 60 floors or so and may take 110; goods opens in about 9 and may take 35.
+        var games = new Dictionary<string, GameFigures> { ["hair"] = Fine, ["goods"] = Fine };
+        Assert.Equal(["goods median", "goods open"], new BenchReport("test", Floor, Shell, games, [300]).Misses);
+
+        // The same figures on a machine twice as slow, floor and all, pass.
+        var slower = games.ToDictionary(game => game.Key, game => game.Value with { MedianMs = 2 * 1.4, OpenMs = 2 * 30 });
+        Assert.Empty(new BenchReport("test", Floor with { MedianMs = 4 }, Shell, slower, [300]).Misses);
+    }
+
+    [Fact]
+    public void StillShellScreensMustCostAlmostNothingTheProgramMustStartQuicklyAndMemoryMustNotClimb()
+    {
+        var busy = Shell with { SelectionIdleCpu = 0.011, HomeIdleCpu = 0.06, FirstPictureMs = 501 };
         var report = new BenchReport("test", Floor, busy, new Dictionary<string, GameFigures>(), [300, 310, 400]);
 
-        Assert.Equal(["selection idle cpu", "memory growth"], report.Misses);
+        Assert.Equal(["selection idle cpu", "home idle cpu", "first picture", "memory growth"], report.Misses);
     }
 
     [Fact]

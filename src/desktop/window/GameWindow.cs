@@ -42,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         Heap.Prepare();
         VideoSystem.Start();
         var opening = size ?? VideoSystem.FittingWindow;
+        SoftwareOpenGl.Prepare();
         OpenGlSurface.Prepare();
         window = Create(opening, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && OpenGlSurface.TryOpen(window) is { } openGl)

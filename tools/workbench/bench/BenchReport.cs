@@ -7,7 +7,7 @@ internal sealed class BenchReport(
     string drawing, Floor floor, ShellFigures shell, IReadOnlyDictionary<string, GameFigures> games, IReadOnlyList<double> roundsMb)
 {
     private readonly Dictionary<string, Verdict[]> gameVerdicts = games.ToDictionary(
-        game => game.Key, game => Budgets.Of(game.Value, floor, game.Value.FullRedrawCpu).ToArray());
+        game => game.Key, game => Budgets.Of(game.Key, game.Value, floor).ToArray());
 
     private readonly Verdict[] collectionVerdicts = [.. Budgets.OfCollection(floor, shell, roundsMb)];
 
@@ -23,6 +23,8 @@ internal sealed class BenchReport(
         selection_peak_mb = Round(shell.SelectionMemory.PeakMb),
         selection_pss_mb = Round(shell.SelectionMemory.PssMb),
         selection_idle_cpu = Round(shell.SelectionIdleCpu),
+        home_idle_cpu = Round(shell.HomeIdleCpu),
+        first_picture_ms = Round(shell.FirstPictureMs),
         neighbour = new { name = Neighbour.Name, idle_cpu = shell.NeighbourIdleCpu is { } cpu ? Round(cpu) : null },
         games = games.ToDictionary(game => game.Key, game => new
         {
@@ -55,7 +57,9 @@ internal sealed class BenchReport(
             .. games.Select(game => Row(game.Key, game.Value)),
             $"selection screen of a fresh launch: {shell.SelectionMemory.RssMb:0} MB RSS (budget {floor.MemoryMb + 100:0} MB), "
                 + $"peak {shell.SelectionMemory.PeakMb:0} MB, PSS {shell.SelectionMemory.PssMb:0} MB; "
-                + $"idle {Percent(shell.SelectionIdleCpu)} of a core (budget {Percent(Budgets.StillCpu)})",
+                + $"idle {Percent(shell.SelectionIdleCpu)} of a core (budget {Percent(Budgets.SelectionCpu)})",
+            $"home screen left alone: {Percent(shell.HomeIdleCpu)} of a core (budget {Percent(Budgets.StillCpu)})",
+            $"first picture of the program: {shell.FirstPictureMs:0} ms after its start (budget {Budgets.FirstPictureFloors * floor.FirstFrameMs:0} ms)",
             $"{Neighbour.Name}'s menu, idle: " + (shell.NeighbourIdleCpu is { } cpu ? $"{Percent(cpu)} of a core" : "not installed"),
             $"memory after each round: {string.Join(", ", roundsMb.Select(megabytes => $"{megabytes:0} MB"))}",
             Misses.Any() ? $"missed: {string.Join(", ", Misses)}" : "every budget met",

@@ -34,6 +34,10 @@ internal sealed class FrameRecorder(string selectionScene)
         lastPointer = Input.Position;
     }
 
+    /// <summary>The time from the tap on the tile to the game's first frame.</summary>
+    public double OpenMs => openMs;
+
+    /// <summary>The figures of play; memory is left for whoever knows when the screen has settled.</summary>
     public GameFigures Sum() => new()
     {
         MedianMs = Figures.Percentile(play.Select(frame => frame.Milliseconds), 50),
@@ -44,6 +48,5 @@ internal sealed class FrameRecorder(string selectionScene)
         MeanAllocBytesPerFrame = Figures.Mean(play.Select(frame => (double)frame.Bytes)),
         AllThreadAllocBytesPerFrame = Figures.Mean(play.Select(frame => (double)frame.AllThreadBytes)),
         Frames = play.Count,
-        Memory = ProcessMemory.Now(),
     };
 }

@@ -22,8 +22,8 @@ internal sealed record GameFigures
 
     public required int Frames { get; init; }
 
-    /// <summary>The whole process's, once the game had been played and left.</summary>
-    public required ProcessMemory Memory { get; init; }
+    /// <summary>The whole process's, once the game had been played and the screen it was left on had settled.</summary>
+    public ProcessMemory Memory { get; init; }
 
     /// <summary>The share of one core that the game's first screen costs when nobody touches it.</summary>
     public double IdleCpu { get; init; } = double.NaN;

@@ -27,7 +27,7 @@ internal static class IdleCpu
     }
 
     /// <summary>Runs the desktop's loop for a span, and answers the share of one core that it used.</summary>
-    private static double HandOver(App app, TimeSpan span)
+    public static double HandOver(App app, TimeSpan span)
     {
         using var signals = new QuitSignals();
         using var stop = new Timer(_ => signals.Request(), null, span, Timeout.InfiniteTimeSpan);

@@ -1,4 +1,8 @@
 namespace Quillory.Workbench;
 
-/// <summary>What the selection screen of a fresh launch costs once it has settled, and the neighbour's menu beside it.</summary>
-internal sealed record ShellFigures(ProcessMemory SelectionMemory, double SelectionIdleCpu, double? NeighbourIdleCpu);
+/// <summary>
+/// What the shell costs: the selection screen of a fresh launch once it has settled, the home screen left alone, the
+/// program's own first picture, and the neighbour's menu beside them.
+/// </summary>
+internal sealed record ShellFigures(
+    ProcessMemory SelectionMemory, double SelectionIdleCpu, double HomeIdleCpu, double FirstPictureMs, double? NeighbourIdleCpu);

@@ -41,6 +41,9 @@ internal static class BenchCommand
             games[player.Game] = Measure(window, player, levels);
         }
 
+        // The floor is sampled all through the run, so a moment of quiet after the last game counts as well.
+        floor = floor.Again(window, Size);
+
         // Later rounds only show whether memory keeps growing: the first round's times stand.
         List<double> memory = [Figures.MemoryMb];
         for (var round = 2; round <= rounds; round++)
@@ -61,43 +64,65 @@ internal static class BenchCommand
         }
     }
 
-    /// <summary>A fresh launch on the selection screen, settled and then left alone; then the neighbour, if it is here.</summary>
+    /// <summary>
+    /// A fresh launch on the selection screen, settled and then left alone; the home screen of another, left alone; the
+    /// program's own first picture; then the neighbour, if it is here.
+    /// </summary>
     private static ShellFigures MeasureShell(GameWindow window, string displayName)
     {
         ProcessMemory memory;
-        double idle;
+        double selection, home;
         using (var app = Launch.AtSelection(Options(window)))
         {
-            app.Wait(SettleSeconds);
-            memory = ProcessMemory.Now();
-            idle = IdleCpu.Measure(app, window);
+            memory = Settled(app);
+            selection = IdleCpu.Measure(app, window);
         }
 
-        return new(memory, idle, Neighbour.MeasureIdle(displayName));
+        using (var app = Launch.AtHome(Options(window)))
+        {
+            home = IdleCpu.Measure(app, window);
+        }
+
+        var firstPicture = FirstPicture.Measure(displayName, $"{Size.Width}x{Size.Height}");
+        return new(memory, selection, home, firstPicture, Neighbour.MeasureIdle(displayName));
     }
 
     private static GameFigures Measure(GameWindow window, IPlayer player, int levels)
     {
         var recorder = new FrameRecorder(SceneNames.Selection);
-        Play(window, player, levels, recorder);
-        var played = recorder.Sum();
+        var memory = Play(window, player, levels, recorder);
+        var played = recorder.Sum() with { Memory = memory };
 
         // A first screen left alone, on a launch of its own, since the loop of real time cannot hand back to a player.
-        using var app = Launch.At(player.Tile, Options(window));
+        // Its opening is timed again, and the quicker of the two stands, as one opening can differ from the next by a third.
+        var reopened = new FrameRecorder(SceneNames.Selection);
+        using var app = Launch.At(player.Tile, Measured(window, reopened));
         app.Wait(SettleSeconds);
-        return played with { IdleCpu = IdleCpu.Measure(app, window), FullRedrawCpu = IdleCpu.Measure(app, window, everyFrame: true) };
+        return played with
+        {
+            OpenMs = Math.Min(played.OpenMs, reopened.OpenMs),
+            IdleCpu = IdleCpu.Measure(app, window),
+            FullRedrawCpu = IdleCpu.Measure(app, window, everyFrame: true),
+        };
     }
 
-    private static void Play(GameWindow window, IPlayer player, int levels, FrameRecorder recorder)
+    /// <returns>What the process holds once the screen the player left it on has settled.</returns>
+    private static ProcessMemory Play(GameWindow window, IPlayer player, int levels, FrameRecorder recorder)
     {
-        using var app = Launch.At(player.Tile, Options(window) with
-        {
-            Levels = levels,
-            Host = (folder, seed) => new WindowHost(window, folder, seed) { Measured = recorder.Record },
-        });
+        using var app = Launch.At(player.Tile, Measured(window, recorder) with { Levels = levels });
         player.Play(app);
-        app.Wait(SettleSeconds);
+        return Settled(app);
+    }
+
+    /// <summary>Runs the desktop's loop on the real clock until the screen has let go of what it took to prepare.</summary>
+    private static ProcessMemory Settled(App app)
+    {
+        IdleCpu.HandOver(app, TimeSpan.FromSeconds(SettleSeconds));
+        return ProcessMemory.Now();
     }
 
     private static LaunchOptions Options(GameWindow window) => new() { Host = (folder, seed) => new WindowHost(window, folder, seed) };
+
+    private static LaunchOptions Measured(GameWindow window, FrameRecorder recorder) =>
+        new() { Host = (folder, seed) => new WindowHost(window, folder, seed) { Measured = recorder.Record } };
 }

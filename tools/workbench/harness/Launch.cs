@@ -16,6 +16,9 @@ public static class Launch
 
     public static App AtSelection(LaunchOptions? options = null) => Start(options).Going(app => app.ReachSelection());
 
+    /// <summary>The app on its home screen, past the gate.</summary>
+    public static App AtHome(LaunchOptions? options = null) => Start(options).Going(app => app.ReachHome());
+
     /// <summary>The app just after the tile of a game has opened it.</summary>
     public static App At(GameEntry game, LaunchOptions? options = null) => AtSelection(options).Going(app => app.Open(game));
 
@@ -25,6 +28,14 @@ public static class Launch
 
     /// <summary>From a launch or relaunch: through the gate if it is up, the loading bar and the home screen.</summary>
     public static void ReachSelection(this App app)
+    {
+        app.ReachHome();
+        app.Tap("Play");
+        app.WaitForSelection();
+    }
+
+    /// <summary>From a launch or relaunch: through the gate if it is up, and the loading bar.</summary>
+    public static void ReachHome(this App app)
     {
         app.WaitUntil("the gate or the home screen", () => app.Sees("Accept") || Scenes.Active.Name == SceneNames.Home);
         if (app.Sees("Accept"))
@@ -36,8 +47,6 @@ public static class Launch
 
         app.WaitForScene(SceneNames.Home);
         app.Shot("home");
-        app.Tap("Play");
-        app.WaitForSelection();
     }
 
     /// <summary>Waits until the selection screen is up and has been scrolled back to where it was.</summary>
