@@ -154,6 +154,20 @@ public sealed class StillFrameTests : IDisposable
     }
 
     [Fact]
+    public void ARasterMadeOnAnotherThreadIsDrawnFromTheNextFrame()
+    {
+        // The frame is written down and then drawn; a raster that came in between would be drawn only where it changed.
+        var picture = Tile.With("paint", new Color(0.2f, 0.4f, 0.9f)).Picture;
+        var target = new DrawTarget(1, IsLive: true, null);
+        var first = picture.RasterFor(1, target)!;
+        Assert.Same(first, picture.RasterFor(2, target));
+        Thread.Sleep(300);
+        Assert.Same(first, picture.RasterFor(2, target));
+        RasterCache.EndFrame(sceneIsNew: false);
+        Assert.Equal(2, picture.RasterFor(2, target)!.Density, 3);
+    }
+
+    [Fact]
     public void ADelayedCallIsOnTimeThoughTheLoopRestedBeforeIt()
     {
         var host = (HeadlessHost)app.Host;
