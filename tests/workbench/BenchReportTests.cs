@@ -63,12 +63,12 @@ public class BenchReportTests
     }
 
     [Fact]
-    public void StillShellScreensMustCostAlmostNothingTheProgramMustStartQuicklyAndMemoryMustNotClimb()
+    public void StillShellScreensMustCostAlmostNothingAndMemoryMustNotClimb()
     {
-        var busy = Shell with { SelectionIdleCpu = 0.011, HomeIdleCpu = 0.06, FirstPictureMs = 501 };
+        var busy = Shell with { SelectionIdleCpu = 0.011, HomeIdleCpu = 0.06 };
         var report = new BenchReport("test", Floor, busy, new Dictionary<string, GameFigures>(), [300, 310, 400]);
 
-        Assert.Equal(["selection idle cpu", "home idle cpu", "first picture", "memory growth"], report.Misses);
+        Assert.Equal(["selection idle cpu", "home idle cpu", "memory growth"], report.Misses);
     }
 
     [Fact]

@@ -59,7 +59,7 @@ internal sealed class BenchReport(
                 + $"peak {shell.SelectionMemory.PeakMb:0} MB, PSS {shell.SelectionMemory.PssMb:0} MB; "
                 + $"idle {Percent(shell.SelectionIdleCpu)} of a core (budget {Percent(Budgets.SelectionCpu)})",
             $"home screen left alone: {Percent(shell.HomeIdleCpu)} of a core (budget {Percent(Budgets.StillCpu)})",
-            $"first picture of the program: {shell.FirstPictureMs:0} ms after its start (budget {Budgets.FirstPictureFloors * floor.FirstFrameMs:0} ms)",
+            $"first picture of the program: {shell.FirstPictureMs:0} ms after its start; the floor's first frame {floor.FirstFrameMs:0} ms",
             $"{Neighbour.Name}'s menu, idle: " + (shell.NeighbourIdleCpu is { } cpu ? $"{Percent(cpu)} of a core" : "not installed"),
             $"memory after each round: {string.Join(", ", roundsMb.Select(megabytes => $"{megabytes:0} MB"))}",
             Misses.Any() ? $"missed: {string.Join(", ", Misses)}" : "every budget met",

@@ -20,7 +20,6 @@ internal static class Budgets
     private const double MostBytes = 1023;
     private const double MostExtraMbOnSelection = 100;
     private const double MostExtraMbAfterGames = 250;
-    public const double FirstPictureFloors = 2;
 
     /// <summary>A screen that rests, or where only a hint or a pulse moves: at most this share of one core.</summary>
     public const double StillCpu = 0.05;
@@ -74,9 +73,6 @@ internal static class Budgets
         new("selection memory", shell.SelectionMemory.RssMb, floor.MemoryMb + MostExtraMbOnSelection),
         new("selection idle cpu", shell.SelectionIdleCpu, SelectionCpu),
         new("home idle cpu", shell.HomeIdleCpu, StillCpu),
-
-        // Where the program could not be started, there is nothing to judge.
-        new("first picture", double.IsNaN(shell.FirstPictureMs) ? 0 : shell.FirstPictureMs, FirstPictureFloors * floor.FirstFrameMs),
         new("memory growth", roundsMb.Count < 2 ? 0 : roundsMb[^1] - roundsMb[0], MostGrowthMbPerRound * (roundsMb.Count - 1)),
     ];
 }

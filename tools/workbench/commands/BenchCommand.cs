@@ -78,8 +78,10 @@ internal static class BenchCommand
             selection = IdleCpu.Measure(app, window);
         }
 
+        // Left as long as a game's first screen, so that its decorations have come to rest as theirs have.
         using (var app = Launch.AtHome(Options(window)))
         {
+            app.Wait(SettleSeconds);
             home = IdleCpu.Measure(app, window);
         }
 
@@ -100,7 +102,7 @@ internal static class BenchCommand
         app.Wait(SettleSeconds);
         return played with
         {
-            OpenMs = Math.Min(played.OpenMs, reopened.OpenMs),
+            OpenMs = reopened.OpenMs > 0 ? Math.Min(played.OpenMs, reopened.OpenMs) : played.OpenMs,
             IdleCpu = IdleCpu.Measure(app, window),
             FullRedrawCpu = IdleCpu.Measure(app, window, everyFrame: true),
         };
