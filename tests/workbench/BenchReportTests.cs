@@ -12,7 +12,7 @@ public class BenchReportTests
         MedianMs = 4,
         P99Ms = 12,
         TouchedMedianMs = 5,
-        OpenMs = 100,
+        OpenMs = 60,
         AllocBytesPerFrame = 0,
         MeanAllocBytesPerFrame = 40,
         AllThreadAllocBytesPerFrame = 400,
@@ -38,7 +38,7 @@ public class BenchReportTests
         {
             nameof(GameFigures.MedianMs) => Fine with { MedianMs = 4.7 },
             nameof(GameFigures.P99Ms) => Fine with { P99Ms = 20.1 },
-            nameof(GameFigures.OpenMs) => Fine with { OpenMs = 221 },
+            nameof(GameFigures.OpenMs) => Fine with { OpenMs = 71 },
             nameof(GameFigures.AllocBytesPerFrame) => Fine with { AllocBytesPerFrame = 1024 },
             nameof(GameFigures.IdleCpu) => Fine with { IdleCpu = 0.051 },
             _ => Fine,
@@ -53,12 +53,12 @@ public class BenchReportTests
     [Fact]
     public void EachGameIsHeldToItsOwnFiguresInFloorsOfTheSameRun()
     {
-        // Hair opens in 60 floors or so and may take 110; goods opens in about 9 and may take 35.
+        // Hair opens in 23 floors or so and may take 35; goods opens in about 4 and may take 12.
         var games = new Dictionary<string, GameFigures> { ["hair"] = Fine, ["goods"] = Fine };
         Assert.Equal(["goods median", "goods open"], new BenchReport("test", Floor, Shell, games, [300]).Misses);
 
         // The same figures on a machine twice as slow, floor and all, pass.
-        var slower = games.ToDictionary(game => game.Key, game => game.Value with { MedianMs = 2 * 1.4, OpenMs = 2 * 30 });
+        var slower = games.ToDictionary(game => game.Key, game => game.Value with { MedianMs = 2 * 1.4, OpenMs = 2 * 20 });
         Assert.Empty(new BenchReport("test", Floor with { MedianMs = 4 }, Shell, slower, [300]).Misses);
     }
 

@@ -30,26 +30,26 @@ internal static class Budgets
     // Memory may move by what the collector happens to hold between rounds, but must not climb.
     private const double MostGrowthMbPerRound = 30;
 
-    // Measured in quiet runs (docs/performance.md), then half as much again; a game that opens in a few floors gets a
-    // few floors more, since there the noise is as large as the figure.
+    // Measured in a quiet run (docs/performance.md), then half as much again, and at least 8 floors more for the
+    // quickest openings, where a few milliseconds of noise are as large as the figure.
     private static readonly Dictionary<string, GameLimits> Games = new()
     {
-        ["coloring"] = new(140, 2.6),
-        ["dolls"] = new(40, 2.3),
-        ["dressup"] = new(160, 2.2),
-        ["flower"] = new(50, 3.5),
-        ["gallery"] = new(70, 2.4),
-        ["goods"] = new(35, 1.5),
-        ["hair"] = new(110, 2.3),
-        ["lines"] = new(100, 2.4),
-        ["lips"] = new(100, 1.8),
-        ["lips-classic"] = new(100, 1.8),
-        ["makeover"] = new(100, 1.6),
-        ["merge"] = new(75, 2.0),
-        ["nails"] = new(130, 2.9),
-        ["popit"] = new(100, 2.6),
-        ["spinner"] = new(85, 2.9),
-        ["switches"] = new(100, 2.5),
+        ["coloring"] = new(37, 1.5),
+        ["dolls"] = new(12, 1.5),
+        ["dressup"] = new(49, 1.4),
+        ["flower"] = new(17, 3.3),
+        ["gallery"] = new(32, 1.5),
+        ["goods"] = new(12, 1.1),
+        ["hair"] = new(35, 2.0),
+        ["lines"] = new(44, 1.7),
+        ["lips"] = new(45, 1.4),
+        ["lips-classic"] = new(50, 1.2),
+        ["makeover"] = new(36, 1.3),
+        ["merge"] = new(31, 1.5),
+        ["nails"] = new(44, 1.8),
+        ["popit"] = new(52, 2.1),
+        ["spinner"] = new(43, 2.8),
+        ["switches"] = new(62, 1.7),
     };
 
     public static GameLimits Of(string game) => Games.TryGetValue(game, out var limits) ? limits : new(100, MedianFloors);
