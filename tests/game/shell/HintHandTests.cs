@@ -63,6 +63,95 @@ public sealed class HintHandTests : IDisposable
         Assert.InRange(seen, 1, 300);
     }
 
+    [Fact]
+    public void AHeldPressKeepsTheHandAwayAndItsReleaseStartsTheWaitForItsReturn()
+    {
+        var hand = Scenes.Stage.HintHand().Tap(Scenes.Stage.Canvas("UI").Box("Button", new(0, 300)));
+        app.Wait(0.5);
+        Assert.True(Seen(hand));
+
+        // Held for longer than a stall: nothing shows under the finger, and the wait starts when it lifts.
+        app.Press(Elsewhere);
+        app.Wait(0.25);
+        for (var frame = 0; frame < 60 * 9; frame++)
+        {
+            app.Step();
+            Assert.False(Seen(hand), $"The hand showed {frame / 60f:0.00} s into the hold.");
+        }
+
+        app.Release();
+        app.Wait(0.7);
+        Assert.False(Seen(hand));
+        app.Wait(0.8);
+        Assert.True(Seen(hand));
+
+        // A new gesture and a failed try while the finger is down show once it lifts, not before.
+        app.Press(Elsewhere);
+        app.Wait(1);
+        hand.Tap(Scenes.Stage.Canvas("Other UI").Box("Other button", new(0, -300)));
+        app.Wait(1);
+        hand.Missed();
+        app.Wait(1);
+        Assert.False(Seen(hand));
+        app.Release();
+        app.Wait(0.3);
+        Assert.True(Seen(hand));
+    }
+
+    [Fact]
+    public void WhileTheGameIsBusyTheHandWaitsAndItComesWhenTheGameIsDone()
+    {
+        var busy = true;
+        var hand = Scenes.Stage.HintHand().Tap(Scenes.Stage.Canvas("UI").Box("Button", new(0, 300))).WaitingWhile(() => busy);
+        app.Tap(Elsewhere);
+        hand.Missed();
+        for (var frame = 0; frame < 60 * 8; frame++)
+        {
+            app.Step();
+            Assert.False(Seen(hand));
+        }
+
+        busy = false;
+        app.Wait(0.4);
+        Assert.True(Seen(hand));
+    }
+
+    /// <summary>Targets of every shape, in the middle, at the edges and just above the banner.</summary>
+    [Theory]
+    [InlineData(540, 960, 80, 80)]
+    [InlineData(540, 960, 600, 120)]
+    [InlineData(540, 700, 60, 420)]
+    [InlineData(990, 1800, 140, 140)]
+    [InlineData(70, 960, 120, 200)]
+    [InlineData(540, 330, 300, 160)]
+    [InlineData(1000, 330, 120, 120)]
+    public void TheFingertipTouchesWhatItPointsAtAndTheGloveLeavesItInView(float x, float y, float width, float height)
+    {
+        var free = new Rect(new Vector2(0, Kit.BannerHeight), new Vector2(Screen.Width, Screen.Height - Kit.BannerHeight));
+        var box = Scenes.Stage.Canvas("UI").Box("Target", new Vector2(x, y) - Screen.Center, new(width, height));
+        var target = Spot.Covering(box);
+        foreach (var hand in new[] { Scenes.Stage.HintHand().Tap(target), Scenes.Stage.HintHand().Scribble(target, width: 120) })
+        {
+            var (nearest, bounds) = (float.MaxValue, target.Bounds);
+            for (var frame = 0; frame < 200; frame++)
+            {
+                app.Step();
+                var glove = hand.Glove();
+                if (hand.Tip.Opacity < 0.2f)
+                {
+                    continue;
+                }
+
+                Assert.False(glove.Overlaps(bounds.Grow(-1)), $"The glove at {glove} covers {bounds}, the tip at {hand.Tip.ToScreen()}, frame {frame}.");
+                Assert.True(free.Contains(glove.Min) && free.Contains(glove.Max), $"The hand is at {glove}.");
+                nearest = Math.Min(nearest, Vector2.Distance(bounds.Clamp(hand.Tip.ToScreen()), hand.Tip.ToScreen()));
+            }
+
+            Assert.InRange(nearest, 0, 40);
+            hand.Node.Destroy();
+        }
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(540, 170)]

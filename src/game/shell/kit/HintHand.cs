@@ -2,7 +2,8 @@ namespace Quillory.Shell;
 
 /// <summary>
 /// Shows a gesture again and again until the step it teaches is done. A press sends it away for the moment; it comes
-/// back after a try that failed, and whenever the step has made no progress for a while.
+/// back after a try that failed, and whenever the step has made no progress for a while. Where a spot says what it
+/// points at, the fingertip touches its edge and the glove lies beside it, so that the child still sees it.
 /// </summary>
 public sealed class HintHand : Component
 {
@@ -15,6 +16,9 @@ public sealed class HintHand : Component
     private const float RippleSeconds = 0.6f;
     private const float RubsPerStroke = 3;
     private const float LargestGlove = 1.06f;
+
+    /// <summary>Screen units between the glove and what it points at.</summary>
+    private const float Clearance = 4;
     private static readonly Vector2 LiftedGlove = new(26, -34);
     private static readonly Vector2[] Sides = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
@@ -30,6 +34,8 @@ public sealed class HintHand : Component
     private bool missed;
     private bool shown;
     private Vector2 side = Vector2.One;
+    private bool besideTargets;
+    private Func<bool> busy = static () => false;
 
     public required Node Tip { get; init; }
 
@@ -53,6 +59,16 @@ public sealed class HintHand : Component
     /// <summary>Picks up a tool, takes it to a target and rubs there.</summary>
     public HintHand Scribble(Spot tool, Spot target, float width = 220) => Show([tool, target], travel: 0.8f, dwell: 1.6f, width);
 
+    /// <summary>
+    /// While <paramref name="busy"/> holds, the game is still answering the last try: the hand stays away, and the wait
+    /// before it returns starts only once it is over. A hand that was due shows then.
+    /// </summary>
+    public HintHand WaitingWhile(Func<bool> busy)
+    {
+        this.busy = busy;
+        return this;
+    }
+
     /// <summary>The player moved the step forward: the hand goes, and the wait before it returns starts again.</summary>
     public void Progressed() => (quiet, due, missed) = (0, false, false);
 
@@ -74,13 +90,13 @@ public sealed class HintHand : Component
         var cycle = ReachSeconds + down + LiftSeconds;
         if (time + Time.Delta >= cycle || time == 0)
         {
-            side = Side();
+            (side, besideTargets) = Side();
         }
 
         time = (time + Time.Delta) % cycle;
         var sincePress = time - ReachSeconds;
         var raised = Math.Max(MathX.SmoothStep(-sincePress / ReachSeconds), MathX.SmoothStep((sincePress - down) / LiftSeconds));
-        var point = Along(MathX.SmoothStep(MathX.InverseLerp(0, travelSeconds, sincePress)));
+        var point = Along(MathX.SmoothStep(MathX.InverseLerp(0, travelSeconds, sincePress)), side, besideTargets);
         Tip.Position = Node.ScreenToWorld(point + Rub(MathX.InverseLerp(travelSeconds, down, sincePress)));
 
         // A hand that jumps back to its start must be gone by then; one that taps on the spot may stay.
@@ -98,6 +114,12 @@ public sealed class HintHand : Component
         if (Input.Pressed)
         {
             (due, aside) = (false, AsideSeconds);
+        }
+
+        if (busy())
+        {
+            (quiet, shown) = (0, false);
+            return;
         }
 
         quiet += Time.Delta;
@@ -129,31 +151,74 @@ public sealed class HintHand : Component
     }
 
     // The glove hangs below and right of the fingertip; where that would leave the free part of the screen (under the
-    // banner, or past an edge) it turns to another side, so that the whole picture is always seen.
-    private Vector2 Side()
+    // banner, or past an edge) or cover what a spot points at, it turns to another side. Failing that, it stays on the
+    // free part of the screen: the whole picture is always seen.
+    private static Rect Free => new(new Vector2(0, Kit.BannerHeight), new Vector2(Screen.Width, Screen.Height - Kit.BannerHeight));
+
+    private (Vector2 Side, bool Beside) Side()
     {
-        var free = new Rect(new Vector2(0, Kit.BannerHeight), new Vector2(Screen.Width, Screen.Height - Kit.BannerHeight));
-        var reach = new Vector2(rubWidth / 2, rubWidth / 4);
-        foreach (var side in Sides)
+        var free = Free;
+        foreach (var beside in new[] { true, false })
         {
-            var (low, high) = (Glove.Rect.Min * LargestGlove, Glove.Rect.Max * LargestGlove);
-            var corners = new[] { low, high, LiftedGlove + low, LiftedGlove + high }.Select(corner => corner * side);
-            var fits = route.All(spot => corners.All(corner =>
-                free.Contains(spot.OnScreen + corner + reach) && free.Contains(spot.OnScreen + corner - reach)));
-            if (fits)
+            foreach (var side in Sides)
             {
-                return side;
+                var glove = Swept(side);
+                var fits = route.All(spot =>
+                {
+                    var at = Rect.Around(Touch(spot, side, beside) + glove.Center, glove.Size);
+                    var target = beside ? spot.Bounds : default;
+                    return free.Contains(at.Min) && free.Contains(at.Max) && (target.IsEmpty || !Covers(at, target));
+                });
+                if (fits)
+                {
+                    return (side, beside);
+                }
             }
         }
 
-        return Sides[0];
+        return (Sides[0], false);
     }
 
-    private Vector2 Along(float share)
+    /// <summary>The box that the glove may fill around the fingertip on a side, lifted or not, and rubbing.</summary>
+    private Rect Swept(Vector2 side)
+    {
+        var (low, high) = (Glove.Rect.Min * LargestGlove * side, Glove.Rect.Max * LargestGlove * side);
+        var (min, max) = (Vector2.Min(low, high), Vector2.Max(low, high));
+        var lifted = LiftedGlove * side;
+        (min, max) = (Vector2.Min(min, min + lifted), Vector2.Max(max, max + lifted));
+        var reach = new Vector2(rubWidth / 2, rubWidth / 4);
+        return Rect.Between(min - reach, max + reach);
+    }
+
+    private static bool Covers(Rect glove, Rect target) =>
+        glove.Min.X < target.Max.X && target.Min.X < glove.Max.X && glove.Min.Y < target.Max.Y && target.Min.Y < glove.Max.Y;
+
+    /// <summary>
+    /// Where the fingertip goes for a spot: on it, or, for a spot that points at something, against the edge that the
+    /// glove hangs from.
+    /// </summary>
+    private Vector2 Touch(Spot spot, Vector2 side, bool beside)
+    {
+        var target = spot.Bounds;
+        if (!beside || target.IsEmpty)
+        {
+            return spot.OnScreen;
+        }
+
+        var glove = Swept(side);
+        var y = glove.Center.Y < 0 ? target.Min.Y - glove.Max.Y - Clearance : target.Max.Y - glove.Min.Y + Clearance;
+
+        // Along the edge, as near its middle as the screen allows.
+        var x = Math.Clamp(target.Center.X, Free.Min.X - glove.Min.X, Math.Max(Free.Min.X - glove.Min.X, Free.Max.X - glove.Max.X));
+        return new(Math.Clamp(x, target.Min.X, target.Max.X), y);
+    }
+
+    private Vector2 Along(float share, Vector2 side, bool beside)
     {
         var at = share * (route.Length - 1);
         var index = (int)at;
-        return Vector2.Lerp(route[index].OnScreen, route[Math.Min(index + 1, route.Length - 1)].OnScreen, at - index);
+        var (from, to) = (route[index], route[Math.Min(index + 1, route.Length - 1)]);
+        return Vector2.Lerp(Touch(from, side, beside), Touch(to, side, beside), at - index);
     }
 
     private Vector2 Rub(float share) =>
