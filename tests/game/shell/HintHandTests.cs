@@ -142,12 +142,15 @@ public sealed class HintHandTests : IDisposable
                     continue;
                 }
 
-                Assert.False(glove.Overlaps(bounds.Grow(-1)), $"The glove at {glove} covers {bounds}, the tip at {hand.Tip.ToScreen()}, frame {frame}.");
+                // Only the finger that touches may come over it.
+                var covered = glove.Intersect(bounds);
+                var hidden = covered.IsEmpty ? 0 : covered.Width * covered.Height / (bounds.Width * bounds.Height);
+                Assert.True(hidden <= 0.25f, $"The glove at {glove} covers {hidden:P0} of {bounds}.");
                 Assert.True(free.Contains(glove.Min) && free.Contains(glove.Max), $"The hand is at {glove}.");
                 nearest = Math.Min(nearest, Vector2.Distance(bounds.Clamp(hand.Tip.ToScreen()), hand.Tip.ToScreen()));
             }
 
-            Assert.InRange(nearest, 0, 40);
+            Assert.InRange(nearest, 0, 12);
             hand.Node.Destroy();
         }
     }

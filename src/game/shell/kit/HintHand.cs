@@ -162,12 +162,13 @@ public sealed class HintHand : Component
         {
             foreach (var side in Sides)
             {
-                var glove = Swept(side);
+                var (glove, hand) = (Swept(side), Hand(side));
                 var fits = route.All(spot =>
                 {
-                    var at = Rect.Around(Touch(spot, side, beside) + glove.Center, glove.Size);
+                    var tip = Touch(spot, side, beside);
+                    var (at, body) = (Rect.Around(tip + glove.Center, glove.Size), Rect.Around(tip + hand.Center, hand.Size));
                     var target = beside ? spot.Bounds : default;
-                    return free.Contains(at.Min) && free.Contains(at.Max) && (target.IsEmpty || !Covers(at, target));
+                    return free.Contains(at.Min) && free.Contains(at.Max) && (target.IsEmpty || !Covers(body, target));
                 });
                 if (fits)
                 {
@@ -180,10 +181,20 @@ public sealed class HintHand : Component
     }
 
     /// <summary>The box that the glove may fill around the fingertip on a side, lifted or not, and rubbing.</summary>
-    private Rect Swept(Vector2 side)
+    private Rect Swept(Vector2 side) => Swept(side, wholeGlove: true);
+
+    /// <summary>The part of <see cref="Swept(Vector2)"/> behind the fingertip: the hand, without the finger that touches.</summary>
+    private Rect Hand(Vector2 side) => Swept(side, wholeGlove: false);
+
+    private Rect Swept(Vector2 side, bool wholeGlove)
     {
         var (low, high) = (Glove.Rect.Min * LargestGlove * side, Glove.Rect.Max * LargestGlove * side);
         var (min, max) = (Vector2.Min(low, high), Vector2.Max(low, high));
+        if (!wholeGlove)
+        {
+            (min, max) = min.Y + max.Y < 0 ? (min, max with { Y = Math.Min(max.Y, 0) }) : (min with { Y = Math.Max(min.Y, 0) }, max);
+        }
+
         var lifted = LiftedGlove * side;
         (min, max) = (Vector2.Min(min, min + lifted), Vector2.Max(max, max + lifted));
         var reach = new Vector2(rubWidth / 2, rubWidth / 4);
@@ -206,7 +217,8 @@ public sealed class HintHand : Component
         }
 
         var glove = Swept(side);
-        var y = glove.Center.Y < 0 ? target.Min.Y - glove.Max.Y - Clearance : target.Max.Y - glove.Min.Y + Clearance;
+        var hand = Hand(side);
+        var y = glove.Center.Y < 0 ? target.Min.Y - hand.Max.Y - Clearance : target.Max.Y - hand.Min.Y + Clearance;
 
         // Along the edge, as near its middle as the screen allows.
         var x = Math.Clamp(target.Center.X, Free.Min.X - glove.Min.X, Math.Max(Free.Min.X - glove.Min.X, Free.Max.X - glove.Max.X));
