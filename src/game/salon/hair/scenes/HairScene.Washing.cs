@@ -9,6 +9,7 @@ public sealed partial class HairScene
 {
     private const int WideBrush = 440;
     private const float HintWidth = 480;
+    private const float LeafGlow = 2.8f;
 
     private static readonly Vector2 Crown = ArtPoint(0, -280);
     private static readonly Vector2 ToolRest = PortraitSalon.ToolRest - PortraitSalon.Seat;
@@ -53,7 +54,8 @@ public sealed partial class HairScene
         {
             var leaf = step.Sprite("Leaf", Art.Get($"hair/leaves/{shape}").With("leaf", color), ArtPoint(x, y), Layer.Leaves).Node;
             leaf.LocalRotation = tilt;
-            leaf.Sprite("Hint", "ui/glow", order: Layer.Leaves - 1).Node.Pulsing(0.15f);
+            // Well wider than the leaf, or the leaf hides it and the hair shows nothing.
+            leaf.Sprite("Hint", "ui/glow", order: Layer.Leaves - 1, scale: LeafGlow).Node.Pulsing(0.3f);
             leaf.Add(new CircleCollider { Radius = 0.52f, IsTrigger = true });
             leaf.Add(new Body { Frozen = true, GravityScale = 12 });
             leaf.Add(new AudioSource { Clip = Sounds.Get("salon/rustle") });
