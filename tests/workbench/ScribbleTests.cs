@@ -1,0 +1,20 @@
+namespace Quillory.Tests.Workbench;
+
+public sealed class ScribbleTests
+{
+    /// <summary>An area with no room left to rub kept the scripted hand going round without a frame passing.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.001f)]
+    [InlineData(300)]
+    public void ScribblingOverAnyAreaLetsTimePassAndGivesUpInTheEnd(float side)
+    {
+        using var app = App.WithScene(_ => { });
+        var area = Rect.Around(Screen.Center, new(side));
+        var started = Time.UnscaledNow;
+
+        var seconds = app.Scribble(null, () => area, () => Time.UnscaledNow - started > 2);
+        Assert.InRange(seconds, 1.9, 2.2);
+        Assert.Throws<PlayException>(() => app.Scribble(null, () => area, () => false));
+    }
+}
