@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Quillory.Desktop;
+using Quillory.Tests.Engine.Storage;
 using Quillory.Workbench;
 
 namespace Quillory.Tests.Desktop;
