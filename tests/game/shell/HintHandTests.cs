@@ -142,15 +142,17 @@ public sealed class HintHandTests : IDisposable
                     continue;
                 }
 
-                // Only the finger that touches may come over it.
-                var covered = glove.Intersect(bounds);
+                // The finger that touches may come over it, and the hand behind it over a strip along its edge.
+                var tip = hand.Tip.ToScreen();
+                var body = glove.Center.Y < tip.Y ? Rect.Between(glove.Min, new(glove.Max.X, tip.Y)) : Rect.Between(new(glove.Min.X, tip.Y), glove.Max);
+                var covered = body.Intersect(bounds);
                 var hidden = covered.IsEmpty ? 0 : covered.Width * covered.Height / (bounds.Width * bounds.Height);
-                Assert.True(hidden <= 0.25f, $"The glove at {glove} covers {hidden:P0} of {bounds}.");
+                Assert.True(hidden <= 0.3f, $"The glove at {glove} covers {hidden:P0} of {bounds}, the tip at {tip}, frame {frame}, dwell {hand.Node.Name}.");
                 Assert.True(free.Contains(glove.Min) && free.Contains(glove.Max), $"The hand is at {glove}.");
                 nearest = Math.Min(nearest, Vector2.Distance(bounds.Clamp(hand.Tip.ToScreen()), hand.Tip.ToScreen()));
             }
 
-            Assert.InRange(nearest, 0, 12);
+            Assert.Equal(0, nearest);
             hand.Node.Destroy();
         }
     }

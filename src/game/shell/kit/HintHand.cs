@@ -17,8 +17,11 @@ public sealed class HintHand : Component
     private const float RubsPerStroke = 3;
     private const float LargestGlove = 1.06f;
 
-    /// <summary>Screen units between the glove and what it points at.</summary>
-    private const float Clearance = 4;
+    /// <summary>How far within the edge of what it points at the fingertip presses, at most: a tap there lands on it.</summary>
+    private const float Touching = 20;
+
+    /// <summary>A little room between the hand and the part of the target that it leaves in view.</summary>
+    private const float Gap = 2;
     private static readonly Vector2 LiftedGlove = new(26, -34);
     private static readonly Vector2[] Sides = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
@@ -168,7 +171,7 @@ public sealed class HintHand : Component
                     var tip = Touch(spot, side, beside);
                     var (at, body) = (Rect.Around(tip + glove.Center, glove.Size), Rect.Around(tip + hand.Center, hand.Size));
                     var target = beside ? spot.Bounds : default;
-                    return free.Contains(at.Min) && free.Contains(at.Max) && (target.IsEmpty || !Covers(body, target));
+                    return free.Contains(at.Min) && free.Contains(at.Max) && (target.IsEmpty || !Covers(body, Inner(target)));
                 });
                 if (fits)
                 {
@@ -201,11 +204,14 @@ public sealed class HintHand : Component
         return Rect.Between(min - reach, max + reach);
     }
 
+    /// <summary>What the hand must leave in view: all of a target but the strip along its edge where the fingertip is.</summary>
+    private static Rect Inner(Rect target) => target.Grow(-Math.Min(Touching, Math.Min(target.Width, target.Height) / 4));
+
     private static bool Covers(Rect glove, Rect target) =>
         glove.Min.X < target.Max.X && target.Min.X < glove.Max.X && glove.Min.Y < target.Max.Y && target.Min.Y < glove.Max.Y;
 
     /// <summary>
-    /// Where the fingertip goes for a spot: on it, or, for a spot that points at something, against the edge that the
+    /// Where the fingertip goes for a spot: on it, or, for a spot that points at something, just within the edge that the
     /// glove hangs from.
     /// </summary>
     private Vector2 Touch(Spot spot, Vector2 side, bool beside)
@@ -218,10 +224,11 @@ public sealed class HintHand : Component
 
         var glove = Swept(side);
         var hand = Hand(side);
-        var y = glove.Center.Y < 0 ? target.Min.Y - hand.Max.Y - Clearance : target.Max.Y - hand.Min.Y + Clearance;
+        var inner = Inner(target);
+        var y = glove.Center.Y < 0 ? inner.Min.Y - hand.Max.Y - Gap : inner.Max.Y - hand.Min.Y + Gap;
 
         // Along the edge, as near its middle as the screen allows.
-        var x = Math.Clamp(target.Center.X, Free.Min.X - glove.Min.X, Math.Max(Free.Min.X - glove.Min.X, Free.Max.X - glove.Max.X));
+        var x = Math.Clamp(target.Center.X, Free.Min.X - glove.Min.X + Gap, Math.Max(Free.Min.X - glove.Min.X, Free.Max.X - glove.Max.X - Gap));
         return new(Math.Clamp(x, target.Min.X, target.Max.X), y);
     }
 

@@ -1,5 +1,6 @@
 using Quillory.Shell;
 using Bubble = PopItGame.PopItGame;
+using Switch = switchOnOff.switchOnOff;
 using Quillory.Tests.Game.Shell;
 
 namespace Quillory.Tests.Game.PuzzlesToys.Toys;
@@ -65,6 +66,20 @@ public sealed class ToyHintTests
         var popped = bubbles.Count(bubble => bubble.myStatus);
         app.Drag(start, end, App.HandSpeed / 3);
         Assert.True(bubbles.Count(bubble => bubble.myStatus) > popped, $"Copying the stroke from {start} to {end} popped nothing.");
+    }
+
+    [Fact]
+    public void The_switch_boards_hand_leaves_its_rocker_in_view_and_a_tap_where_it_points_flips_it()
+    {
+        using var app = Launch.At("switches");
+        var hand = app.WaitForHint(timeout: 5);
+        var rocker = app.Find("Pink rocker");
+        Assert.InRange(app.MostHidden(hand, () => Spot.Covering(rocker).Bounds), 0, 0.3f);
+
+        var (at, _) = Stroke(app, hand);
+        var lever = rocker.GetInParents<Switch>() ?? rocker.Require<Switch>();
+        app.Tap(at);
+        Assert.True(lever.myStatus);
     }
 
     private static (Vector2 From, Vector2 To) Stroke(App app, HintHand hand)

@@ -55,7 +55,9 @@ public sealed partial class HairScene
             var leaf = step.Sprite("Leaf", Art.Get($"hair/leaves/{shape}").With("leaf", color), ArtPoint(x, y), Layer.Leaves).Node;
             leaf.LocalRotation = tilt;
             // Well wider than the leaf, or the leaf hides it and the hair shows nothing.
-            leaf.Sprite("Hint", "ui/glow", order: Layer.Leaves - 1, scale: LeafGlow).Node.Pulsing(0.3f);
+            var glow = leaf.Sprite("Hint", "ui/glow", order: Layer.Leaves - 1, scale: LeafGlow);
+            glow.Color = Palette.Yellow.Lighter(0.5f).WithAlpha(0.85f);
+            glow.Node.Pulsing(0.3f);
             leaf.Add(new CircleCollider { Radius = 0.52f, IsTrigger = true });
             leaf.Add(new Body { Frozen = true, GravityScale = 12 });
             leaf.Add(new AudioSource { Clip = Sounds.Get("salon/rustle") });
