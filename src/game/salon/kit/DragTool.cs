@@ -98,7 +98,7 @@ public abstract class DragTool : Component
             return;
         }
 
-        var free = new Rect(new Vector2(0, Kit.BannerHeight), new Vector2(Screen.Width, Screen.Height - Kit.BannerHeight));
+        var free = Kit.FreeArea;
         var box = Rect.Between(Node.ToScreen(grip.Offset - (grip.Size / 2)), Node.ToScreen(grip.Offset + (grip.Size / 2)));
         var seen = box.Intersect(free);
         var share = seen.IsEmpty ? 0 : seen.Width * seen.Height / (box.Width * box.Height);

@@ -156,11 +156,9 @@ public sealed class HintHand : Component
     // The glove hangs below and right of the fingertip; where that would leave the free part of the screen (under the
     // banner, or past an edge) or cover what a spot points at, it turns to another side. Failing that, it stays on the
     // free part of the screen: the whole picture is always seen.
-    private static Rect Free => new(new Vector2(0, Kit.BannerHeight), new Vector2(Screen.Width, Screen.Height - Kit.BannerHeight));
-
     private (Vector2 Side, bool Beside) Side()
     {
-        var free = Free;
+        var free = Kit.FreeArea;
         foreach (var beside in new[] { true, false })
         {
             foreach (var side in Sides)
@@ -228,7 +226,8 @@ public sealed class HintHand : Component
         var y = glove.Center.Y < 0 ? inner.Min.Y - hand.Max.Y - Gap : inner.Max.Y - hand.Min.Y + Gap;
 
         // Along the edge, as near its middle as the screen allows.
-        var x = Math.Clamp(target.Center.X, Free.Min.X - glove.Min.X + Gap, Math.Max(Free.Min.X - glove.Min.X, Free.Max.X - glove.Max.X - Gap));
+        var free = Kit.FreeArea;
+        var x = Math.Clamp(target.Center.X, free.Min.X - glove.Min.X + Gap, Math.Max(free.Min.X - glove.Min.X, free.Max.X - glove.Max.X - Gap));
         return new(Math.Clamp(x, target.Min.X, target.Max.X), y);
     }
 
