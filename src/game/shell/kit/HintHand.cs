@@ -36,6 +36,7 @@ public sealed class HintHand : Component
     private bool due;
     private bool missed;
     private bool shown;
+    private bool over;
     private Vector2 side = Vector2.One;
     private bool besideTargets;
     private Func<bool> busy = static () => false;
@@ -78,11 +79,23 @@ public sealed class HintHand : Component
     /// <summary>A try failed: the hand shows its gesture again as soon as the pointer is up.</summary>
     public void Missed() => missed = true;
 
+    /// <summary>
+    /// For a hint that is over at a given moment, such as the first touch: the hand goes and stays away, whatever the
+    /// step does next, and a new gesture does not bring it back.
+    /// </summary>
+    public void EndForGood()
+    {
+        over = true;
+        Node.Hide();
+    }
+
+    public bool IsOver => over;
+
     protected override void OnEnable() => (time, presence, Tip.Opacity, quiet, aside, due, missed, shown) = (0, 0, 0, 0, 0, true, false, false);
 
     protected override void OnLateUpdate()
     {
-        if (route.Length == 0)
+        if (route.Length == 0 || over)
         {
             return;
         }
@@ -147,6 +160,11 @@ public sealed class HintHand : Component
 
     private HintHand Show(Spot[] spots, float travel, float dwell, float rub = 0)
     {
+        if (over)
+        {
+            return this;
+        }
+
         (route, travelSeconds, dwellSeconds, rubWidth, time) = (spots, travel, dwell, rub, 0);
         (quiet, due, missed) = (0, true, false);
         Node.Show();
