@@ -20,23 +20,57 @@ public sealed class RowToPop : Component
 
     public required Node To { get; init; }
 
+    // Once a frame, so it makes no garbage.
     protected override void OnUpdate()
     {
-        var waiting = Board.allPopIts.FindAll(static bubble => !bubble.myStatus);
-        if (waiting.Count == 0)
+        if (row is not { } height || !Any(height))
         {
-            return;
+            if (Highest() is not { } top)
+            {
+                return;
+            }
+
+            row = height = top;
         }
 
-        if (row is not { } height || !waiting.Exists(bubble => InRow(bubble, height)))
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var bubble in Board.allPopIts)
         {
-            height = waiting.MaxBy(static bubble => bubble.Node.Position.Y)!.Node.Position.Y;
-            row = height;
+            if (!bubble.myStatus && InRow(bubble, height))
+            {
+                (left, right) = (Math.Min(left, bubble.Node.Position.X), Math.Max(right, bubble.Node.Position.X));
+            }
         }
 
-        var xs = waiting.Where(bubble => InRow(bubble, height)).Select(static bubble => bubble.Node.Position.X).ToList();
-        From.Position = new(xs.Min() - Overshoot, height);
-        To.Position = new(xs.Max() + Overshoot, height);
+        From.Position = new(left - Overshoot, height);
+        To.Position = new(right + Overshoot, height);
+    }
+
+    private bool Any(float height)
+    {
+        foreach (var bubble in Board.allPopIts)
+        {
+            if (!bubble.myStatus && InRow(bubble, height))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private float? Highest()
+    {
+        float? top = null;
+        foreach (var bubble in Board.allPopIts)
+        {
+            if (!bubble.myStatus && (top is null || bubble.Node.Position.Y > top))
+            {
+                top = bubble.Node.Position.Y;
+            }
+        }
+
+        return top;
     }
 
     private static bool InRow(PopItGame bubble, float height) => Math.Abs(bubble.Node.Position.Y - height) < RowHeight;
