@@ -22,6 +22,10 @@ public sealed class DataFolder(string root)
 
     public string LogFile => Path.Combine(Root, "log.txt");
 
+    public string LockFile => Path.Combine(Root, "running.lock");
+
+    public string RemoteSettingsFile => Path.Combine(Cache, "remote-config.json");
+
     /// <summary>Makes the folder and its cache. Gives the reason when that is impossible; the game can still be played.</summary>
     public string? Create()
     {
@@ -36,6 +40,21 @@ public sealed class DataFolder(string root)
         }
     }
 
+    /// <summary>Whether a file can be made in the folder. A read-only folder can still be read, and even claimed.</summary>
+    public bool AcceptsFiles()
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(Root, $".probe-{Random.Shared.Next():x8}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception error) when (DiskError.Is(error))
+        {
+            return false;
+        }
+    }
+
     /// <summary>
     /// Claims the folder until <paramref name="claim"/> is disposed or the process dies. False when another copy of the
     /// game has it. True without a claim when the folder cannot be claimed at all, for the <paramref name="trouble"/>
@@ -47,7 +66,7 @@ public sealed class DataFolder(string root)
         try
         {
             Directory.CreateDirectory(Root);
-            claim = new FileStream(Path.Combine(Root, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            claim = OrdinaryFile.Lock(LockFile);
             return true;
         }
         catch (Exception error) when (DiskError.Is(error))

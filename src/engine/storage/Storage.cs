@@ -16,12 +16,19 @@ internal sealed class Storage : IDisposable
             logger.WriteAlways(LogLevel.Error, $"Cannot use the data folder: {trouble}");
         }
 
-        if (!host.MaySave)
+        var saving = host.MaySave;
+        if (!saving)
         {
             logger.WriteAlways(LogLevel.Error, $"The data folder {Folder.Root} could not be claimed, so nothing will be saved");
         }
+        else if (!Folder.AcceptsFiles())
+        {
+            // Said once here, rather than as a failed save at every change.
+            logger.WriteAlways(LogLevel.Error, $"The data folder {Folder.Root} is read-only, so nothing will be saved");
+            saving = false;
+        }
 
-        Preferences = new PreferenceStore(Folder.PreferencesFile, line => logger.WriteAlways(LogLevel.Error, line), host.MaySave);
+        Preferences = new PreferenceStore(Folder.PreferencesFile, line => logger.WriteAlways(LogLevel.Error, line), saving);
     }
 
     public DataFolder Folder { get; }
