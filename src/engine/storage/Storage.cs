@@ -11,11 +11,6 @@ internal sealed class Storage : IDisposable
         var trouble = Folder.Create();
         log = new LogFile(Folder.LogFile, host);
         logger.Add(log);
-        if (trouble != null)
-        {
-            logger.WriteAlways(LogLevel.Error, $"Cannot use the data folder: {trouble}");
-        }
-
         var saving = host.MaySave;
         if (!saving)
         {
@@ -23,9 +18,14 @@ internal sealed class Storage : IDisposable
         }
         else if (!Folder.AcceptsFiles())
         {
-            // Said once here, rather than as a failed save at every change.
+            // Said once here, and it says all: no failed save is told later.
             logger.WriteAlways(LogLevel.Error, $"The data folder {Folder.Root} is read-only, so nothing will be saved");
-            saving = false;
+            (saving, trouble) = (false, null);
+        }
+
+        if (trouble != null)
+        {
+            logger.WriteAlways(LogLevel.Error, $"Cannot use the data folder: {trouble}");
         }
 
         Preferences = new PreferenceStore(Folder.PreferencesFile, line => logger.WriteAlways(LogLevel.Error, line), saving);

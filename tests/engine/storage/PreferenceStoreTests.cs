@@ -185,6 +185,26 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("\"level\": 2", File.ReadAllText(FilePath));
     }
 
+    [Fact]
+    public void ASaveTooLargeToBeReadBackIsNotWrittenAndIsReportedOnce()
+    {
+        Store(3);
+        var saved = (File.ReadAllText(FilePath), File.ReadAllText(FilePath + ".bak"));
+        using (var store = Open())
+        {
+            store.SetString("pictures", new string('x', PreferenceFile.MaxBytes));
+            store.Flush();
+            store.SetInt("coins", 9);
+            store.Flush();
+            Assert.Equal(saved, (File.ReadAllText(FilePath), File.ReadAllText(FilePath + ".bak")));
+            Assert.Contains("Cannot save", Assert.Single(reports));
+            store.DeleteKey("pictures");
+        }
+
+        using var next = Open();
+        Assert.Equal((3, 9), (next.GetInt("level"), next.GetInt("coins")));
+    }
+
     private PreferenceStore Open(Action? beforeStep = null) => new(FilePath, reports.Enqueue, beforeStep);
 
     private void Store(int value, Action? beforeStep = null)
