@@ -1,3 +1,4 @@
+using Quillory.Tests.Engine.Storage;
 using System.Text.RegularExpressions;
 using Quillory.Shell;
 

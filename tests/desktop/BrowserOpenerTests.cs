@@ -1,3 +1,4 @@
+using Quillory.Tests.Engine.Storage;
 using System.Runtime.Versioning;
 using Quillory.Desktop;
 

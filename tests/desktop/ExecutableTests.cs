@@ -1,3 +1,4 @@
+using Quillory.Tests.Engine.Storage;
 using System.Diagnostics;
 using static Quillory.Tests.Desktop.WindowedGame;
 

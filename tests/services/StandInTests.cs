@@ -1,5 +1,6 @@
 using Quillory.Services;
-using Quillory.Tests.Money;
+using Quillory.Tests.Engine.Storage;
+using Quillory.Tests.Game.Monetization;
 
 namespace Quillory.Tests.Services;
 

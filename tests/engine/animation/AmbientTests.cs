@@ -1,7 +1,7 @@
 using Quillory.Shell;
 using SkiaSharp;
 
-namespace Quillory.Tests.Engine;
+namespace Quillory.Tests.Engine.Animation;
 
 public sealed class AmbientTests : IDisposable
 {

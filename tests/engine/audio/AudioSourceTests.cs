@@ -1,4 +1,4 @@
-namespace Quillory.Tests.Engine;
+namespace Quillory.Tests.Engine.Audio;
 
 public sealed class AudioSourceTests : IDisposable
 {
@@ -11,7 +11,7 @@ public sealed class AudioSourceTests : IDisposable
 
     public void Dispose()
     {
-        Audio.Output = null;
+        Quillory.Engine.Audio.Output = null;
         app.Dispose();
     }
 
@@ -22,29 +22,29 @@ public sealed class AudioSourceTests : IDisposable
         source.Pitch = 2;
         source.Play();
         app.Wait(0.4);
-        Audio.Paused = true;
+        Quillory.Engine.Audio.Paused = true;
         app.Wait(3);
         Assert.True(source.IsPlaying);
 
-        Audio.Paused = false;
+        Quillory.Engine.Audio.Paused = false;
         app.Wait(0.2);
         Assert.False(source.IsPlaying);
-        Assert.Equal(["hum"], Audio.Played);
+        Assert.Equal(["hum"], Quillory.Engine.Audio.Played);
     }
 
     [Fact]
     public async Task The_device_hears_a_loop_only_while_nothing_silences_it()
     {
-        var mixer = Audio.Output = new Mixer();
+        var mixer = Quillory.Engine.Audio.Output = new Mixer();
         await Hum.Render();
         (source.Loop, source.PlayOnEnable) = (true, true);
         source.Play();
         var card = new Node("Card");
         Action<bool>[] silencers =
         [
-            on => Audio.SetDecibels("BGM", on ? -80 : 0),
-            on => Audio.Volume = on ? 0 : 1,
-            on => Audio.Paused = on,
+            on => Quillory.Engine.Audio.SetDecibels("BGM", on ? -80 : 0),
+            on => Quillory.Engine.Audio.Volume = on ? 0 : 1,
+            on => Quillory.Engine.Audio.Paused = on,
             on => source.Mute = on,
             on => source.Node.Active = !on,
             on => app.Runtime.Takeover = on ? card : null,

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Quillory.Workbench;
 
-namespace Quillory.Tests.Engine;
+namespace Quillory.Tests.Engine.Drawing;
 
 /// <summary>What the desktop's loop relies on: a still frame draws nothing, and resting costs a timed step no time.</summary>
 public sealed class StillFrameTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Quillory.Tests.Engine;
+namespace Quillory.Tests.Engine.Input;
 
 public class InputTests
 {
@@ -7,7 +7,7 @@ public class InputTests
     {
         List<string> seen = [];
         using var app = App.WithScene(
-            stage => stage.Add(new Probe([]) { Updating = () => seen.Add($"{Input.Touch?.Phase} {Input.Touch?.Position.X}") }));
+            stage => stage.Add(new Probe([]) { Updating = () => seen.Add($"{Quillory.Engine.Input.Touch?.Phase} {Quillory.Engine.Input.Touch?.Position.X}") }));
         seen.Clear();
 
         app.Runtime.Input.Press(new(1));

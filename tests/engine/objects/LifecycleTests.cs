@@ -89,7 +89,7 @@ public class LifecycleTests
     public void UnderATakeoverTheGameStandsStillAndItsTouchIsCancelled()
     {
         List<TouchPhase?> seen = [];
-        using var app = App.WithScene(stage => stage.Child("game").Add(new Probe([]) { Updating = () => seen.Add(Input.Touch?.Phase) }));
+        using var app = App.WithScene(stage => stage.Child("game").Add(new Probe([]) { Updating = () => seen.Add(Quillory.Engine.Input.Touch?.Phase) }));
         var card = new Node("card");
         var mover = new Node("mover");
         mover.TweenMoveX(1, 0.5f);

@@ -1,4 +1,4 @@
-namespace Quillory.Tests.Engine;
+namespace Quillory.Tests.Engine.Physics;
 
 public sealed class ColliderTests : PhysicsBench
 {
@@ -21,14 +21,14 @@ public sealed class ColliderTests : PhysicsBench
             "notched" => new PolygonCollider { Points = [.. square[..3], new(0, 0), square[3]] },
             _ => new PolygonCollider { Paths = [square, [.. square.Select(corner => corner / 2)]] },
         });
-        Assert.Same(collider, Physics.At(new(inX, inY)));
+        Assert.Same(collider, Quillory.Engine.Physics.At(new(inX, inY)));
 
         var node = collider.Node;
         (node.Position, node.Rotation, node.Scale, collider.Offset) = (new(9, 4), 30, new(-2, 2), new(3, 0));
 
-        Assert.Null(Physics.At(new(inX, inY)));
-        Assert.Same(collider, Physics.At(node.ToWorld(new(inX + 3, inY))));
-        Assert.Null(Physics.At(node.ToWorld(new(outX + 3, outY))));
+        Assert.Null(Quillory.Engine.Physics.At(new(inX, inY)));
+        Assert.Same(collider, Quillory.Engine.Physics.At(node.ToWorld(new(inX + 3, inY))));
+        Assert.Null(Quillory.Engine.Physics.At(node.ToWorld(new(outX + 3, outY))));
     }
 
     [Fact]
@@ -40,15 +40,15 @@ public sealed class ColliderTests : PhysicsBench
         Put("off", new BoxCollider { Enabled = false });
         (near.Node.Z, older.Node.Layer) = (-1, 5);
 
-        Assert.Equal([near, newer, older], Physics.AllAt(default));
-        Assert.Same(near, Physics.Raycast(default, default)?.Collider);
-        Assert.Same(older, Physics.At(default, 1 << 5));
-        Assert.Equal([newer], Physics.AllInArea(new(0.6f, -1, 1, 2)));
-        Assert.Same(near, Physics.InArea(new(-5, -5, 10, 10)));
-        Assert.Same(newer, Physics.InCircle(new(2, 0), 1.25f));
-        Assert.Equal(2.2f, Physics.Raycast(new(3, 0), -Vector2.UnitX)!.Value.Distance, 0.001f);
-        Assert.Null(Physics.Raycast(new(3, 0), -Vector2.UnitX, 2));
-        Assert.Null(Physics.Raycast(new(3, 0), Vector2.UnitX));
+        Assert.Equal([near, newer, older], Quillory.Engine.Physics.AllAt(default));
+        Assert.Same(near, Quillory.Engine.Physics.Raycast(default, default)?.Collider);
+        Assert.Same(older, Quillory.Engine.Physics.At(default, 1 << 5));
+        Assert.Equal([newer], Quillory.Engine.Physics.AllInArea(new(0.6f, -1, 1, 2)));
+        Assert.Same(near, Quillory.Engine.Physics.InArea(new(-5, -5, 10, 10)));
+        Assert.Same(newer, Quillory.Engine.Physics.InCircle(new(2, 0), 1.25f));
+        Assert.Equal(2.2f, Quillory.Engine.Physics.Raycast(new(3, 0), -Vector2.UnitX)!.Value.Distance, 0.001f);
+        Assert.Null(Quillory.Engine.Physics.Raycast(new(3, 0), -Vector2.UnitX, 2));
+        Assert.Null(Quillory.Engine.Physics.Raycast(new(3, 0), Vector2.UnitX));
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Quillory.Tests.Engine;
+namespace Quillory.Tests.Engine.Physics;
 
 /// <summary>An empty scene, with a few props for physics tests.</summary>
 public abstract class PhysicsBench : IDisposable

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Quillory.Tests.Storage;
+namespace Quillory.Tests.Engine.Storage;
 
 public class JsonTests
 {

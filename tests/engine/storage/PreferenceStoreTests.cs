@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Quillory.Tests.Storage;
+namespace Quillory.Tests.Engine.Storage;
 
 public sealed class PreferenceStoreTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quillory.Tests;
+namespace Quillory.Tests.Engine.Storage;
 
 /// <summary>An empty folder that lasts as long as one test.</summary>
 public sealed class ScratchFolder : IDisposable

@@ -1,4 +1,4 @@
-namespace Quillory.Tests.Engine;
+namespace Quillory.Tests.Engine.Tweens;
 
 public sealed class TweenTests : IDisposable
 {
@@ -50,7 +50,7 @@ public sealed class TweenTests : IDisposable
         app.Wait(1);
 
         Assert.Equal(1, completions);
-        Assert.Empty(Tweens.Playing);
+        Assert.Empty(Quillory.Engine.Tweens.Playing);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Quillory.Tests.Engine;
+namespace Quillory.Tests.Engine.UI;
 
 public sealed class UiTests : IDisposable
 {
@@ -63,12 +63,12 @@ public sealed class UiTests : IDisposable
         AddButton(panel, "close").Clicked += () => panel.Hide();
 
         app.Press(Screen.Center);
-        Assert.Null(Input.Touch);
+        Assert.Null(Quillory.Engine.Input.Touch);
         app.Release();
         Assert.Equal(["close"], clicks);
 
         app.Press(Screen.Center);
-        Assert.True(Input.Pressed);
+        Assert.True(Quillory.Engine.Input.Pressed);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class UiTests : IDisposable
 
         app.Tap(Screen.Center);
         app.Step();
-        Assert.Equal(TouchPhase.Canceled, Input.Touch?.Phase);
+        Assert.Equal(TouchPhase.Canceled, Quillory.Engine.Input.Touch?.Phase);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using Quillory.Hueloom;
 using Quillory.Shell;
 
-namespace Quillory.Tests.Coloring;
+namespace Quillory.Tests.Game.Coloring;
 
 /// <summary>Opens the game as an earlier run left it, and looks at it.</summary>
 internal static class ColoringPlay

@@ -1,6 +1,6 @@
 using Quillory.Hueloom;
 
-namespace Quillory.Tests.Coloring;
+namespace Quillory.Tests.Game.Coloring;
 
 public sealed class FrameTests
 {

@@ -1,8 +1,8 @@
 using Quillory.Hueloom;
 using Quillory.Shell;
-using static Quillory.Tests.Coloring.ColoringPlay;
+using static Quillory.Tests.Game.Coloring.ColoringPlay;
 
-namespace Quillory.Tests.Coloring;
+namespace Quillory.Tests.Game.Coloring;
 
 public sealed class HintTests
 {

@@ -1,9 +1,9 @@
 using Quillory.Hueloom;
 using Quillory.Services;
 using Quillory.Shell;
-using static Quillory.Tests.Coloring.ColoringPlay;
+using static Quillory.Tests.Game.Coloring.ColoringPlay;
 
-namespace Quillory.Tests.Coloring;
+namespace Quillory.Tests.Game.Coloring;
 
 public sealed class LevelTests
 {

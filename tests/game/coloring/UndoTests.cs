@@ -1,7 +1,7 @@
 using Quillory.Hueloom;
-using static Quillory.Tests.Coloring.ColoringPlay;
+using static Quillory.Tests.Game.Coloring.ColoringPlay;
 
-namespace Quillory.Tests.Coloring;
+namespace Quillory.Tests.Game.Coloring;
 
 public sealed class UndoTests
 {

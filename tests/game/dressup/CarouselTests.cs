@@ -1,6 +1,6 @@
 using DressUp;
 
-namespace Quillory.Tests.Dressing;
+namespace Quillory.Tests.Game.Dressup;
 
 public sealed class CarouselTests
 {

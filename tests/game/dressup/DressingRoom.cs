@@ -1,7 +1,7 @@
 using DressUp;
 using Quillory.Shell;
 
-namespace Quillory.Tests.Dressing;
+namespace Quillory.Tests.Game.Dressup;
 
 /// <summary>Ways into the dress-up game, and what the doll there has on.</summary>
 internal static class DressingRoom

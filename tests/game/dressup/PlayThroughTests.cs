@@ -1,8 +1,8 @@
 using DressUp;
 using Quillory.Shell;
-using static Quillory.Tests.Dressing.DressingRoom;
+using static Quillory.Tests.Game.Dressup.DressingRoom;
 
-namespace Quillory.Tests.Dressing;
+namespace Quillory.Tests.Game.Dressup;
 
 public sealed class PlayThroughTests
 {

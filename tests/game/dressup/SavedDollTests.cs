@@ -1,7 +1,7 @@
 using DressUp;
-using static Quillory.Tests.Dressing.DressingRoom;
+using static Quillory.Tests.Game.Dressup.DressingRoom;
 
-namespace Quillory.Tests.Dressing;
+namespace Quillory.Tests.Game.Dressup;
 
 public sealed class SavedDollTests
 {

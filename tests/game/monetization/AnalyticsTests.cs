@@ -2,7 +2,7 @@ using Monetization.Runtime.Ads;
 using Monetization.Runtime.Analytics;
 using Quillory.Services;
 
-namespace Quillory.Tests.Money;
+namespace Quillory.Tests.Game.Monetization;
 
 public class AnalyticsTests
 {

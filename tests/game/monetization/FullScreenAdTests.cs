@@ -2,7 +2,7 @@ using Monetization.Runtime.Ads;
 using Monetization.Runtime.Configurations;
 using Quillory.Services;
 
-namespace Quillory.Tests.Money;
+namespace Quillory.Tests.Game.Monetization;
 
 public class FullScreenAdTests
 {

@@ -2,7 +2,7 @@ using Monetization.Runtime.Ads;
 using Monetization.Runtime.Configurations;
 using Monetization.Runtime.Sdk;
 
-namespace Quillory.Tests.Money;
+namespace Quillory.Tests.Game.Monetization;
 
 /// <summary>Launches the monetization layer through its two start hooks, over an empty scene.</summary>
 internal static class Layer

@@ -1,7 +1,7 @@
 using Monetization.Runtime.Ads;
 using Quillory.Services;
 
-namespace Quillory.Tests.Money;
+namespace Quillory.Tests.Game.Monetization;
 
 public class OfflineTests
 {

@@ -1,7 +1,7 @@
 using Monetization.Runtime.Configurations;
 using Monetization.Runtime.RemoteConfig;
 
-namespace Quillory.Tests.Money;
+namespace Quillory.Tests.Game.Monetization;
 
 public class RemoteSettingsTests
 {

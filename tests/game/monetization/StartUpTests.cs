@@ -4,7 +4,7 @@ using Monetization.Runtime.Sdk;
 using Quillory.Hueloom;
 using Quillory.Services;
 
-namespace Quillory.Tests.Money;
+namespace Quillory.Tests.Game.Monetization;
 
 public class StartUpTests
 {

@@ -1,7 +1,7 @@
 using Quillory.Painter;
 using Quillory.Salon;
 
-namespace Quillory.Tests.Painter;
+namespace Quillory.Tests.Game.Painter;
 
 /// <summary>A scene with one painter on a row of pixels, a brush of one pixel, and a host that keeps what it is told.</summary>
 internal sealed class Easel : IDisposable, PaintHost

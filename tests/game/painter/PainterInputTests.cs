@@ -1,7 +1,7 @@
 using Quillory.Shell;
-using static Quillory.Tests.Painter.Easel;
+using static Quillory.Tests.Game.Painter.Easel;
 
-namespace Quillory.Tests.Painter;
+namespace Quillory.Tests.Game.Painter;
 
 public class PainterInputTests
 {

@@ -1,8 +1,8 @@
 using Quillory.Painter;
 using Quillory.Tests.Engine;
-using static Quillory.Tests.Painter.Easel;
+using static Quillory.Tests.Game.Painter.Easel;
 
-namespace Quillory.Tests.Painter;
+namespace Quillory.Tests.Game.Painter;
 
 public class ProgressTests
 {

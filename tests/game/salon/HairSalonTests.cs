@@ -1,9 +1,9 @@
 using HairSaloon;
 using Quillory.Shell;
 using Quillory.Tests.Engine;
-using static Quillory.Tests.Salon.SalonPlay;
+using static Quillory.Tests.Game.Salon.SalonPlay;
 
-namespace Quillory.Tests.Salon;
+namespace Quillory.Tests.Game.Salon;
 
 public class HairSalonTests
 {

@@ -1,8 +1,8 @@
 using NewLipArt;
 using Quillory.Shell;
-using static Quillory.Tests.Salon.SalonPlay;
+using static Quillory.Tests.Game.Salon.SalonPlay;
 
-namespace Quillory.Tests.Salon;
+namespace Quillory.Tests.Game.Salon;
 
 public class LipArtTests
 {

@@ -1,8 +1,8 @@
 using MakeoverSalon;
 using Quillory.Shell;
-using static Quillory.Tests.Salon.SalonPlay;
+using static Quillory.Tests.Game.Salon.SalonPlay;
 
-namespace Quillory.Tests.Salon;
+namespace Quillory.Tests.Game.Salon;
 
 /// <summary>The tools that are carried from spot to spot on her face, handled as a child copies the hint.</summary>
 public class MakeoverToolTests

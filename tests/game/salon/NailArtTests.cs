@@ -1,7 +1,7 @@
 using Quillory.Shell;
-using static Quillory.Tests.Salon.SalonPlay;
+using static Quillory.Tests.Game.Salon.SalonPlay;
 
-namespace Quillory.Tests.Salon;
+namespace Quillory.Tests.Game.Salon;
 
 public class NailArtTests
 {

@@ -1,7 +1,7 @@
 using Quillory.Salon;
 using Quillory.Shell;
 
-namespace Quillory.Tests.Salon;
+namespace Quillory.Tests.Game.Salon;
 
 /// <summary>What the tests of the makeover and the hair salon share.</summary>
 internal static class SalonPlay

@@ -3,9 +3,9 @@ using Quillory.Painter;
 using Quillory.Salon;
 using Quillory.Shell;
 using Quillory.Tests.Engine;
-using Quillory.Tests.Painter;
+using Quillory.Tests.Game.Painter;
 
-namespace Quillory.Tests.Salon;
+namespace Quillory.Tests.Game.Salon;
 
 public class SalonToolTests
 {

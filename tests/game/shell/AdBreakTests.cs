@@ -1,7 +1,7 @@
-using Monetization.Runtime.Ads;
+using global::Monetization.Runtime.Ads;
 using Quillory.Shell;
 
-namespace Quillory.Tests.Shell;
+namespace Quillory.Tests.Game.Shell;
 
 public sealed class AdBreakTests
 {
@@ -56,7 +56,7 @@ public sealed class AdBreakTests
         Helper.ShowInterstitial();
         if (outcome == "is refused")
         {
-            Monetization.Runtime.RemoteConfig.RemoteConfigManager.Configuration.NextInterstitialDelay = 60;
+            global::Monetization.Runtime.RemoteConfig.RemoteConfigManager.Configuration.NextInterstitialDelay = 60;
             AdsManager.ExtendInterstitialTime();
         }
 

@@ -2,7 +2,7 @@ using Main;
 using Monetization.Runtime.RemoteConfig;
 using Quillory.Shell;
 
-namespace Quillory.Tests.Shell;
+namespace Quillory.Tests.Game.Shell;
 
 /// <summary>What the shell promises for each row of the game table.</summary>
 public sealed class EveryGameTests

@@ -1,4 +1,4 @@
-namespace Quillory.Tests.Shell;
+namespace Quillory.Tests.Game.Shell;
 
 public sealed class HelperTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Quillory.Shell;
 
-namespace Quillory.Tests.Shell;
+namespace Quillory.Tests.Game.Shell;
 
 public sealed class HintHandTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Quillory.Shell;
 
-namespace Quillory.Tests;
+namespace Quillory.Tests.Game.Shell;
 
 /// <summary>What a player sees of the hint hands.</summary>
 internal static class HintHands

@@ -1,7 +1,7 @@
 using Main;
 using Quillory.Shell;
 
-namespace Quillory.Tests.Shell;
+namespace Quillory.Tests.Game.Shell;
 
 public sealed class SelectionTests
 {

@@ -1,7 +1,7 @@
 using Main;
 using Quillory.Shell;
 
-namespace Quillory.Tests.Shell;
+namespace Quillory.Tests.Game.Shell;
 
 /// <summary>What the shell's tests share: a bare game scene furnished from the kit, and a look at what was reported.</summary>
 internal static class ShellPlay
@@ -21,7 +21,7 @@ internal static class ShellPlay
         }));
         Scenes.Load(Arena);
         app.WaitForScene(Arena);
-        app.WaitUntil("the ads to load", Monetization.Runtime.Ads.AdsManager.HasInterstitialTest);
+        app.WaitUntil("the ads to load", global::Monetization.Runtime.Ads.AdsManager.HasInterstitialTest);
         return app;
     }
 

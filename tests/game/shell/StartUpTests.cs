@@ -2,7 +2,7 @@ using Main;
 using Quillory.Services;
 using Quillory.Shell;
 
-namespace Quillory.Tests.Shell;
+namespace Quillory.Tests.Game.Shell;
 
 public sealed class StartUpTests
 {

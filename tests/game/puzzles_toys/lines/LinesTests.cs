@@ -1,8 +1,9 @@
 using DrawLine;
 using Quillory.Game.Lines;
 using Quillory.Shell;
+using Quillory.Tests.Game.Shell;
 
-namespace Quillory.Tests.Lines;
+namespace Quillory.Tests.Game.PuzzlesToys.Lines;
 
 public sealed class LinesTests
 {
@@ -141,7 +142,7 @@ public sealed class LinesTests
     public void With_the_new_ad_placement_the_win_waits_for_the_ad()
     {
         using var app = Launch.At(Games.Lines, ServiceAnswers.Launching(ServiceAnswers.Remote("\"Ads_Placement_New\":true,\"NextInterstitialDelay\":40")));
-        app.WaitUntil("an ad to be due", Monetization.Runtime.Ads.AdsManager.HasInterstitial, timeout: 90);
+        app.WaitUntil("an ad to be due", global::Monetization.Runtime.Ads.AdsManager.HasInterstitial, timeout: 90);
         app.Interruptions.Clear();
         DrawStraight(app, Walker);
         app.Wait(10);

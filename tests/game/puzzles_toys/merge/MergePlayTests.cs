@@ -1,7 +1,8 @@
 using DollMerge;
 using Quillory.Shell;
+using Quillory.Tests.Game.Shell;
 
-namespace Quillory.Tests.Merge;
+namespace Quillory.Tests.Game.PuzzlesToys.Merge;
 
 public sealed class MergePlayTests
 {

@@ -1,7 +1,7 @@
 using DollMerge;
 using Quillory.Shell;
 
-namespace Quillory.Tests.Merge;
+namespace Quillory.Tests.Game.PuzzlesToys.Merge;
 
 public sealed class MergeShopTests
 {

@@ -1,7 +1,8 @@
 using DuvaDeda;
 using Quillory.Shell;
+using Quillory.Tests.Game.Shell;
 
-namespace Quillory.Tests.Sorting;
+namespace Quillory.Tests.Game.PuzzlesToys.Sorting;
 
 public sealed class DollSortTests : IDisposable
 {

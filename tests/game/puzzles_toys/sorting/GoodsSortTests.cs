@@ -1,7 +1,8 @@
 using GoodsSort;
 using Quillory.Shell;
+using Quillory.Tests.Game.Shell;
 
-namespace Quillory.Tests.Sorting;
+namespace Quillory.Tests.Game.PuzzlesToys.Sorting;
 
 public sealed class GoodsSortTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Quillory.Sorting;
 
-namespace Quillory.Tests.Sorting;
+namespace Quillory.Tests.Game.PuzzlesToys.Sorting;
 
 /// <summary>Level files made up by a test, in a resource folder of their own that the scene's loader is pointed at.</summary>
 internal sealed class LevelFiles : IDisposable

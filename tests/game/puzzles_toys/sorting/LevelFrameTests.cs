@@ -1,7 +1,7 @@
 using Quillory.Shell;
 using Quillory.Sorting;
 
-namespace Quillory.Tests.Sorting;
+namespace Quillory.Tests.Game.PuzzlesToys.Sorting;
 
 public sealed class LevelFrameTests
 {

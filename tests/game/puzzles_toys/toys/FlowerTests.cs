@@ -1,8 +1,9 @@
 using FlowerGame;
 using Quillory.Game.Toys;
 using Quillory.Shell;
+using Quillory.Tests.Game.Shell;
 
-namespace Quillory.Tests.Toys;
+namespace Quillory.Tests.Game.PuzzlesToys.Toys;
 
 public sealed class FlowerTests
 {

@@ -2,7 +2,7 @@ using PopItGame;
 using Quillory.Shell;
 using Bubble = PopItGame.PopItGame;
 
-namespace Quillory.Tests.Toys;
+namespace Quillory.Tests.Game.PuzzlesToys.Toys;
 
 public sealed class PopItTests
 {
@@ -63,7 +63,7 @@ public sealed class PopItTests
         app.Wait(3);
         Assert.Equal(["popit 1 (3)"], Boards);
         Assert.Equal(app.All<Bubble>(), PopItManager.instance.allPopIts);
-        Engine.Near.Equal(Game.Toys.PopItBoards.Home, PopItManager.instance.PopItParent!.Position);
+        Engine.Near.Equal(Quillory.Game.Toys.PopItBoards.Home, PopItManager.instance.PopItParent!.Position);
     }
 
     [Fact]

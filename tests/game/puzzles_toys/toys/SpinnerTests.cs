@@ -1,6 +1,6 @@
 using Quillory.Shell;
 
-namespace Quillory.Tests.Toys;
+namespace Quillory.Tests.Game.PuzzlesToys.Toys;
 
 public sealed class SpinnerTests
 {

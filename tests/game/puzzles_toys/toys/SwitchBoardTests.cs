@@ -1,7 +1,7 @@
 using Quillory.Shell;
 using Switch = switchOnOff.switchOnOff;
 
-namespace Quillory.Tests.Toys;
+namespace Quillory.Tests.Game.PuzzlesToys.Toys;
 
 public sealed class SwitchBoardTests
 {

@@ -1,7 +1,8 @@
 using Quillory.Shell;
 using Bubble = PopItGame.PopItGame;
+using Quillory.Tests.Game.Shell;
 
-namespace Quillory.Tests.Toys;
+namespace Quillory.Tests.Game.PuzzlesToys.Toys;
 
 public sealed class ToyHintTests
 {
