@@ -1,4 +1,3 @@
-using Quillory.Tests.Engine.Storage;
 using System.Diagnostics;
 using static Quillory.Tests.Desktop.WindowedGame;
 

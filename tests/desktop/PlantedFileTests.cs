@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Quillory.Shell;
-using Quillory.Tests.Storage;
+using Quillory.Tests.Engine.Storage;
 using static Quillory.Tests.Desktop.WindowedGame;
 
 namespace Quillory.Tests.Desktop;

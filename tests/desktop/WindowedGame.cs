@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quillory.Desktop;
+using Quillory.Tests.Engine.Storage;
 
 namespace Quillory.Tests.Desktop;
 

@@ -1,4 +1,4 @@
-namespace Quillory.Tests.Storage;
+namespace Quillory.Tests.Engine.Storage;
 
 public sealed class OrdinaryFileTests : IDisposable
 {

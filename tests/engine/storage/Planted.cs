@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quillory.Tests.Storage;
+namespace Quillory.Tests.Engine.Storage;
 
 /// <summary>What someone may leave under a file's name in the data folder, in place of an ordinary file.</summary>
 public static class Planted

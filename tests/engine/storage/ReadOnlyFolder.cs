@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quillory.Tests.Storage;
+namespace Quillory.Tests.Engine.Storage;
 
 /// <summary>
 /// Makes a folder read-only for the game while its files stay writable, as a parent's "chmod a-w" does. The super-user
