@@ -186,6 +186,26 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedFileThatWillNotMoveIsReportedOnceAndItsTwinKeepsEverySave()
+    {
+        Store(3);
+        File.WriteAllText(FilePath, "{");
+
+        // Setting the damage aside is the first step of a save, and the one made to fail.
+        var failNextSave = 1;
+        var store = Open(() => _ = Interlocked.Exchange(ref failNextSave, 0) == 1 ? throw new IOException("Device or resource busy") : 0);
+        store.Flush(); // waits for the save that a damaged file starts at once
+        failNextSave = 1;
+        store.SetInt("coins", 4);
+        store.Flush();
+        store.Dispose();
+
+        Assert.Single(reports, line => line.StartsWith("Cannot set the damaged", StringComparison.Ordinal));
+        Assert.Equal("{", File.ReadAllText(FilePath));
+        Assert.Contains("\"coins\": 4", File.ReadAllText(FilePath + ".bak"));
+    }
+
+    [Fact]
     public void ASaveTooLargeToBeReadBackIsNotWrittenAndIsReportedOnce()
     {
         Store(3);
