@@ -78,7 +78,7 @@ public sealed class PlantedFileTests
             WaitUntil("the game to leave", () => game.HasExited, seconds: 5);
             Assert.True(asked.Elapsed < TimeSpan.FromSeconds(5));
             Assert.Equal(0, game.ExitCode);
-            Assert.DoesNotContain("EXCEPTION", File.ReadAllText(window.LogFile));
+            Assert.DoesNotContain(LinesOf(window.LogFile), line => line.Contains("EXCEPTION"));
             Assert.Equal(what == Planted.LinkOut ? "someone else's\n" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
             return null;
         }
@@ -88,11 +88,8 @@ public sealed class PlantedFileTests
         }
     }
 
-    private static bool Opened(WindowedGame window, string scene)
-    {
-        var journal = window.Folder["data/analytics.jsonl"];
-        return File.Exists(journal) && File.ReadLines(journal).Any(line => line.Contains("\"MainSelection\"") && line.Contains($"\"MainGame\":\"{scene}\""));
-    }
+    private static bool Opened(WindowedGame window, string scene) => LinesOf(window.Folder["data/analytics.jsonl"])
+        .Any(line => line.Contains("\"MainSelection\"") && line.Contains($"\"MainGame\":\"{scene}\""));
 
     private sealed record Steps(Texture Gate, Vector2 Accept, Vector2 Play, Vector2 Tile, string Scene);
 }

@@ -54,8 +54,20 @@ public sealed class WindowedGame : IDisposable
 
     public void Click(Vector2 point) => Start("xdotool", "mousemove", $"{point.X:0}", $"{point.Y:0}", "click", "1").WaitForExit();
 
-    public int TimesLogged(string text) =>
-        File.Exists(LogFile) ? File.ReadLines(LogFile).Count(line => line.Contains(text)) : 0;
+    public int TimesLogged(string text) => LinesOf(LogFile).Count(line => line.Contains(text));
+
+    /// <summary>The lines of a file of the data folder; none while it is missing or is not an ordinary file, so a pipe holds up no test.</summary>
+    public static string[] LinesOf(string path)
+    {
+        try
+        {
+            return StoredText.Read(path, 64 << 20).Split('\n');
+        }
+        catch (Exception error) when (DiskError.Is(error))
+        {
+            return [];
+        }
+    }
 
     /// <summary>The share of the pixels between the side bars that look like those of a picture.</summary>
     public double LikenessTo(Texture picture)
