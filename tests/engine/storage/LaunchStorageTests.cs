@@ -86,24 +86,24 @@ public class LaunchStorageTests
         };
 
         // Written compactly, by hand as it were; the game writes one entry a line, which takes more room.
-        for (var picture = 0; values.Count < 104_000; picture++)
+        for (var picture = 0; values.Count < 158_000; picture++)
         {
-            values[$"GalleryLevel{picture}"] = picture % 7;
-            values[$"Picture{picture}"] = $"area {picture} in {picture % 3} colours, brush {picture % 5}";
+            values[$"Level{picture}Stars"] = picture % 4;
+            values[$"Picture{picture}"] = $"colours {picture % 9}";
         }
 
         File.WriteAllText(folder["preferences.json"], Json.ToJson(values));
-        Assert.InRange(new FileInfo(folder["preferences.json"]).Length, 3_600_000, 3_900_000);
+        Assert.InRange(new FileInfo(folder["preferences.json"]).Length, 3_600_000, 3_800_000);
 
         var options = new LaunchOptions { DataDirectory = folder.Root };
         using (var app = Launch.Start(options))
         {
             Assert.Equal(6, Prefs.GetInt("VGPrefs_SessionCount"));
             app.Relaunch();
-            Assert.Equal((7, "area 29999 in 2 colours, brush 4"), (Prefs.GetInt("VGPrefs_SessionCount"), Prefs.GetString("Picture29999")));
+            Assert.Equal((7, "colours 5"), (Prefs.GetInt("VGPrefs_SessionCount"), Prefs.GetString("Picture78998")));
         }
 
-        Assert.InRange(new FileInfo(folder["preferences.json"]).Length, 4_000_000, PreferenceFile.MaxBytes);
+        Assert.InRange(new FileInfo(folder["preferences.json"]).Length, (4 << 20) + 1, PreferenceFile.MaxBytes);
         Assert.Equal(7L, Json.ToMap(File.ReadAllText(folder["preferences.json"]))["VGPrefs_SessionCount"]);
     }
 
