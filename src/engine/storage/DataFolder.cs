@@ -40,18 +40,21 @@ public sealed class DataFolder(string root)
         }
     }
 
-    /// <summary>Whether a file can be made in the folder. A read-only folder can still be read, and even claimed.</summary>
-    public bool AcceptsFiles()
+    /// <summary>
+    /// Whether the folder refuses new files, being read-only or another user's. It can still be read, and even claimed.
+    /// A full disk is not told here: it is worth trying again later.
+    /// </summary>
+    public bool IsReadOnly()
     {
         try
         {
             using var probe = new FileStream(
                 Path.Combine(Root, $".probe-{Random.Shared.Next():x8}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
-            return true;
+            return false;
         }
         catch (Exception error) when (DiskError.Is(error))
         {
-            return false;
+            return DiskError.IsReadOnly(error);
         }
     }
 

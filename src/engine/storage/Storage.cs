@@ -16,7 +16,7 @@ internal sealed class Storage : IDisposable
         {
             logger.WriteAlways(LogLevel.Error, $"The data folder {Folder.Root} could not be claimed, so nothing will be saved");
         }
-        else if (!Folder.AcceptsFiles())
+        else if (Folder.IsReadOnly())
         {
             // Said once here, and it says all: no failed save is told later.
             logger.WriteAlways(LogLevel.Error, $"The data folder {Folder.Root} is read-only, so nothing will be saved");
