@@ -11,11 +11,11 @@ public sealed class PlantedFileTests
     private const string HomeLine = "Application.targetFrameRate";
     private const string SelectionLine = "Tamsor : ";
 
-    // Every file the game keeps, those it only renames into place included.
+    // Every file the game keeps, those it only renames into place included, and the cache folder.
     private static readonly string[] Kept =
     [
         "preferences.json", "preferences.json.bak", "services.json", "running.lock", "log.txt", "log.1.txt",
-        "analytics.jsonl", "analytics.1.jsonl", "cache/remote-config.json",
+        "analytics.jsonl", "analytics.1.jsonl", "cache/remote-config.json", "cache",
     ];
 
     // Each case starts an X server and a game that draws without a graphics card; more at once only crowd the processor.
