@@ -31,6 +31,14 @@ public sealed class DataFolder(string root)
     {
         try
         {
+            // A link in place of the cache would take what is written there out of the folder: it is set aside.
+            if (new DirectoryInfo(Cache).LinkTarget is not null)
+            {
+                var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{Cache}.damaged-{n}").First(name => !Path.Exists(name));
+                Action<string, string> move = Directory.Exists(Cache) ? Directory.Move : File.Move;
+                move(Cache, aside);
+            }
+
             Directory.CreateDirectory(Cache);
             return null;
         }
