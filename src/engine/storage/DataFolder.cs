@@ -34,9 +34,7 @@ public sealed class DataFolder(string root)
             // A link in place of the cache would take what is written there out of the folder: it is set aside.
             if (new DirectoryInfo(Cache).LinkTarget is not null)
             {
-                var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{Cache}.damaged-{n}").First(name => !Path.Exists(name));
-                Action<string, string> move = Directory.Exists(Cache) ? Directory.Move : File.Move;
-                move(Cache, aside);
+                DamagedFile.SetAside(Cache);
             }
 
             Directory.CreateDirectory(Cache);

@@ -90,18 +90,11 @@ internal sealed class PreferenceFile(string path, Action<string> report, Action?
             return true;
         }
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        string aside;
         try
         {
             beforeStep?.Invoke();
-            if (Directory.Exists(path) && !File.GetAttributes(path).HasFlag(FileAttributes.ReparsePoint))
-            {
-                Directory.Move(path, aside);
-            }
-            else
-            {
-                File.Move(path, aside);
-            }
+            aside = DamagedFile.SetAside(path);
         }
         catch (Exception error) when (DiskError.Is(error))
         {

@@ -113,6 +113,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("huge")]
     [InlineData("folder")]
+    [InlineData("link to a folder")]
     public void AFileThatCannotBeReadIsMovedAsideAndTheSessionIsSaved(string damage)
     {
         Store(3);
@@ -121,10 +122,15 @@ public sealed class PreferenceStoreTests : IDisposable
             using var file = File.OpenWrite(FilePath);
             file.SetLength(1100L << 20);
         }
-        else
+        else if (damage == "folder")
         {
             File.Delete(FilePath);
             Directory.CreateDirectory(FilePath);
+        }
+        else
+        {
+            File.Delete(FilePath);
+            Directory.CreateSymbolicLink(FilePath, Directory.CreateDirectory(folder["elsewhere"]).FullName);
         }
 
         using (var store = Open())
