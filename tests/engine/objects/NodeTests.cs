@@ -76,6 +76,25 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void ACloneLeavesOutWhatHasBeenDestroyedAndIsYetToGo()
+    {
+        var doll = new Node("doll");
+        doll.Add(new Animator(new Clip("Wave"))).Destroy();
+        var arm = doll.Child("arm");
+        arm.Child("hand");
+        doll.Child("leg").Destroy();
+        arm.Add(new Holder()).Destroy();
+
+        var copy = doll.Clone();
+        app.Step();
+
+        Assert.Null(copy.Get<Animator>());
+        Assert.Equal(["arm"], copy.Children.Select(child => child.Name));
+        Assert.Equal(["hand"], copy[0].Children.Select(child => child.Name));
+        Assert.Null(copy[0].Get<Holder>());
+    }
+
+    [Fact]
     public void AnInstanceKeepsItsPlaceUnderAParentThatHasYetToGrow()
     {
         var tray = new Node("tray").Scaled(0);
