@@ -17,7 +17,7 @@ public static class OrdinaryFile
     /// <summary>Opens a file to read and write, and makes it when it is missing.</summary>
     public static FileStream OpenOrCreate(string path) => Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
 
-    /// <summary>Makes a file that was not there before, whatever lies under its name.</summary>
+    /// <summary>Makes a new file; fails when anything at all, a link included, already has the name.</summary>
     public static FileStream CreateNew(string path) => Open(path, FileMode.CreateNew, FileAccess.Write);
 
     /// <summary>Opens or makes a file and holds it alone until the stream is disposed or the process dies.</summary>
