@@ -13,8 +13,19 @@ public sealed class ScribbleTests
         var area = Rect.Around(Screen.Center, new(side));
         var started = Time.UnscaledNow;
 
-        var seconds = app.Scribble(null, () => area, () => Time.UnscaledNow - started > 2);
+        var seconds = app.Scribble(null, () => area, () => Stalled(() => Time.UnscaledNow - started > 2));
         Assert.InRange(seconds, 1.9, 2.2);
-        Assert.Throws<PlayException>(() => app.Scribble(null, () => area, () => false));
+        Assert.Throws<PlayException>(() => app.Scribble(null, () => area, () => Stalled(() => false)));
     }
+
+    // A hand that goes round without letting a frame pass asks again and again at one moment: fail rather than hang.
+    private static bool Stalled(Func<bool> done)
+    {
+        var now = Time.UnscaledNow;
+        askedAt = now == askedAt.Time ? (now, askedAt.Count + 1) : (now, 0);
+        Assert.True(askedAt.Count < 100_000, "the scripted hand went round without letting a frame pass");
+        return done();
+    }
+
+    private static (float Time, int Count) askedAt = (float.NaN, 0);
 }
