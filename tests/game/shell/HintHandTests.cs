@@ -116,6 +116,31 @@ public sealed class HintHandTests : IDisposable
         Assert.True(Seen(hand));
     }
 
+    [Fact]
+    public void AnOpenPanelKeepsTheHandsBelowItAwayButNotItsOwn()
+    {
+        var below = Scenes.Stage.HintHand().Tap(Scenes.Stage.Canvas("UI").Box("Button", new(0, 300)));
+        var dialog = Scenes.Stage.Canvas("Dialogs", 50).Dialog("Shop", "Shop", new(800, 800), Palette.Orange);
+        var own = dialog.Card.HintHand().Tap(dialog.Card.Box("Buy", new(0, 100)));
+        app.Wait(0.5);
+        Assert.True(Seen(below));
+
+        dialog.Root.Show();
+        app.Wait(0.3);
+        for (var frame = 0; frame < 60 * 8; frame++)
+        {
+            app.Step();
+            Assert.False(Seen(below), $"The hand showed under the panel {frame / 60f:0.00} s after it opened.");
+        }
+
+        Assert.True(Seen(own));
+
+        // Once the panel is gone, the hand that was due below it comes back.
+        dialog.Root.Hide();
+        app.Wait(0.5);
+        Assert.True(Seen(below));
+    }
+
     /// <summary>Targets of every shape, in the middle, at the edges and just above the banner.</summary>
     [Theory]
     [InlineData(540, 960, 80, 80)]

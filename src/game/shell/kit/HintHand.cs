@@ -132,7 +132,8 @@ public sealed class HintHand : Component
             (due, aside) = (false, AsideSeconds);
         }
 
-        if (busy())
+        // A hand under an open panel would point at what cannot be reached, and wait there until the panel closes.
+        if (busy() || Dimmer.Covers(Node))
         {
             (quiet, shown) = (0, false);
             return;
