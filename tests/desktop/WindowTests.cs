@@ -1,4 +1,5 @@
 using Quillory.Desktop;
+using SDL;
 
 namespace Quillory.Tests.Desktop;
 
@@ -32,5 +33,25 @@ public class WindowTests
         Assert.Equal(0.012, limiter.TimeToRest(now: 0.028, framesPerSecond: 50), 6);
         Assert.Equal(0, limiter.TimeToRest(now: 3, framesPerSecond: 50), 6);
         Assert.Equal(0.015, limiter.TimeToRest(now: 3.005, framesPerSecond: 50), 6);
+    }
+
+    [Theory]
+    [InlineData("FOCUS_LOST", 60)]
+    [InlineData("FOCUS_LOST OCCLUDED", 12)]
+    [InlineData("OCCLUDED FOCUS_GAINED", 12)]
+    [InlineData("OCCLUDED EXPOSED", 60)]
+    [InlineData("OCCLUDED MOUSE_MOTION", 60)]
+    [InlineData("OCCLUDED MINIMIZED RESTORED", 60)]
+    public void OnlyAWindowLongOutOfSightSlowsDownNotOneThatHasLostTheFocus(string events, double rate)
+    {
+        var sight = new WindowSight();
+        var now = 10.0;
+        foreach (var name in events.Split(' '))
+        {
+            sight.Note(Enum.Parse<SDL_EventType>(name.StartsWith("MOUSE", StringComparison.Ordinal) ? $"SDL_EVENT_{name}" : $"SDL_EVENT_WINDOW_{name}"), now++);
+        }
+
+        Assert.Equal(60, sight.RateLimit(60, now));
+        Assert.Equal(rate, sight.RateLimit(60, now + 5));
     }
 }

@@ -13,10 +13,6 @@ public sealed unsafe class GameWindow : IDisposable
     // A screen that has stood this long is let go of what it took to prepare.
     private const double SettledSeconds = 2;
 
-    // A window that nobody has looked at for this long shows only a few frames a second.
-    private const double UnseenSeconds = 3;
-    private const double UnseenFrameRate = 12;
-
     // Some drivers promise vertical sync and do not wait. A cap just above the display's rate only ever slows those.
     private const double SyncedRateCap = 1.02;
 
@@ -25,15 +21,14 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly Stopwatch sinceSceneShown = new();
-    private readonly Stopwatch unseen = new();
+    private readonly Stopwatch sinceOpened = Stopwatch.StartNew();
+    private readonly WindowSight sight = new();
     private bool? syncWanted;
     private bool synced;
     private int stageShown;
     private bool settled;
     private bool gameOnCanvas;
     private bool uncovered;
-    private bool covered;
-    private bool unfocused;
 
     /// <param name="size">Null for a size that fits the display.</param>
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
@@ -90,12 +85,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public bool DrawsEveryFrame { get; set; }
 
-    /// <summary>The frame rate that the loop has to keep to by itself: a low one once the window has long been covered or left.</summary>
-    public double RateLimit(int targetFrameRate)
-    {
-        var rate = synced || targetFrameRate <= 0 ? RefreshRate * SyncedRateCap : targetFrameRate;
-        return unseen.Elapsed.TotalSeconds > UnseenSeconds ? Math.Min(rate, UnseenFrameRate) : rate;
-    }
+    /// <summary>The frame rate that the loop has to keep to by itself: a low one once the window has long been covered.</summary>
+    public double RateLimit(int targetFrameRate) => sight.RateLimit(
+        synced || targetFrameRate <= 0 ? RefreshRate * SyncedRateCap : targetFrameRate, sinceOpened.Elapsed.TotalSeconds);
 
     /// <summary>Hands the engine all that has happened to the window. A paused game waits a little for the next event.</summary>
     public void DeliverEvents(Runtime runtime)
@@ -110,7 +102,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event message;
         while (SDL_PollEvent(&message))
         {
-            Watch(message.Type);
+            // What the desktop uncovers of the window has lost its pixels.
+            uncovered |= message.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
+            sight.Note(message.Type, sinceOpened.Elapsed.TotalSeconds);
             WindowEvents.Deliver(message, new WindowSize(width, height), runtime);
         }
     }
@@ -238,33 +232,4 @@ public sealed unsafe class GameWindow : IDisposable
 
         return drew;
     }
-
-    /// <summary>Notes what the desktop does to the window: covering, uncovering and the focus.</summary>
-    private void Watch(SDL_EventType type)
-    {
-        switch (type)
-        {
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                (uncovered, covered) = (true, false);
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
-                covered = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                unfocused = type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
-                break;
-            default:
-                return;
-        }
-
-        if (!covered && !unfocused)
-        {
-            unseen.Reset();
-        }
-        else if (!unseen.IsRunning)
-        {
-            unseen.Start();
-        }
-    }
-
 }

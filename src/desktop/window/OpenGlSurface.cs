@@ -76,6 +76,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         var isNew = window is null || pixels != size;
         if (isNew)
         {
+            if (window is not null)
+            {
+                inParts?.Resize(sdlWindow);
+            }
+
             window?.Dispose();
             frame?.Dispose();
             size = pixels;

@@ -54,6 +54,12 @@ internal sealed unsafe class SubBufferCopy
         }
     }
 
+    /// <summary>
+    /// Has the back buffer follow a new size of the window. The renderer looks at the window's size only when the
+    /// buffers are swapped, so one swap is made; what it shows is the old frame that the window holds already.
+    /// </summary>
+    public void Resize(SDL_Window* window) => SDL_GL_SwapWindow(window);
+
     /// <summary>Mesa's renderers that run on the processor name themselves so.</summary>
     private static bool DrawsInSoftware()
     {

@@ -7,7 +7,7 @@ namespace Quillory.Engine;
 /// <summary>
 /// Copies a subtree. Every field of a component is copied; collections get their own copies, and references to objects
 /// inside the subtree (also those in a tuple or a bound callback) are pointed at the copies. Tweens and routines under
-/// way stay with the original: in the copy they read as null.
+/// way stay with the original: in the copy they read as null. What has been destroyed and is yet to go is not copied.
 /// </summary>
 internal sealed class Cloner
 {
@@ -27,7 +27,15 @@ internal sealed class Cloner
         var root = new Node(original.Name, parent, active: false);
         foreach (var node in originals)
         {
-            Copy(node, ReferenceEquals(node, original) ? root : new Node(node.Name, (Node)copies[node.Parent!], node.Active));
+            // What has been destroyed goes at the end of the frame, and takes what lies under it along.
+            if (ReferenceEquals(node, original))
+            {
+                Copy(node, root);
+            }
+            else if (!node.IsDoomed && copies.TryGetValue(node.Parent!, out var parentCopy))
+            {
+                Copy(node, new Node(node.Name, (Node)parentCopy, node.Active));
+            }
         }
 
         components.ForEach(RemapFields);
@@ -41,7 +49,7 @@ internal sealed class Cloner
         copies[node] = copy;
         (copy.Tag, copy.Layer, copy.Opacity) = (node.Tag, node.Layer, node.Opacity);
         copy.CopyPlacement(node);
-        foreach (var component in node.Components)
+        foreach (var component in node.Components.Where(component => !component.IsDoomed))
         {
             var twin = component.CopyFields();
             copies[component] = twin;

@@ -20,7 +20,7 @@ public static class AtomicFile
         try
         {
             beforeStep?.Invoke();
-            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (var file = OrdinaryFile.CreateNew(draft))
             {
                 created = true;
                 beforeStep?.Invoke();

@@ -22,17 +22,45 @@ public sealed class DataFolder(string root)
 
     public string LogFile => Path.Combine(Root, "log.txt");
 
+    public string LockFile => Path.Combine(Root, "running.lock");
+
+    public string RemoteSettingsFile => Path.Combine(Cache, "remote-config.json");
+
     /// <summary>Makes the folder and its cache. Gives the reason when that is impossible; the game can still be played.</summary>
     public string? Create()
     {
         try
         {
+            // A link in place of the cache would take what is written there out of the folder: it is set aside.
+            if (new DirectoryInfo(Cache).LinkTarget is not null)
+            {
+                DamagedFile.SetAside(Cache);
+            }
+
             Directory.CreateDirectory(Cache);
             return null;
         }
         catch (Exception error) when (DiskError.Is(error))
         {
             return error.Message;
+        }
+    }
+
+    /// <summary>
+    /// Whether the folder refuses new files, being read-only or another user's. It can still be read, and even claimed.
+    /// A full disk is not told here: it is worth trying again later.
+    /// </summary>
+    public bool IsReadOnly()
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(Root, $".probe-{Random.Shared.Next():x8}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return false;
+        }
+        catch (Exception error) when (DiskError.Is(error))
+        {
+            return DiskError.IsReadOnly(error);
         }
     }
 
@@ -47,7 +75,7 @@ public sealed class DataFolder(string root)
         try
         {
             Directory.CreateDirectory(Root);
-            claim = new FileStream(Path.Combine(Root, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            claim = OrdinaryFile.Lock(LockFile);
             return true;
         }
         catch (Exception error) when (DiskError.Is(error))

@@ -6,8 +6,9 @@ namespace Quillory.Engine;
 /// <param name="saving">False when the folder could not be claimed: the file is read, and never written.</param>
 internal sealed class PreferenceFile(string path, Action<string> report, Action? beforeStep, bool saving = true)
 {
-    // Far above what play stores, far below what would hold up a launch.
-    private const int MaxBytes = 4 << 20;
+    // Far above what play stores, far below what would hold up a launch. The save is written with room for each entry
+    // on a line of its own, and keeps to the same size, so that whatever is saved can be read back.
+    internal const int MaxBytes = 8 << 20;
 
     private bool failing;
     private bool cannotSetAside;
@@ -43,6 +44,13 @@ internal sealed class PreferenceFile(string path, Action<string> report, Action?
         }
 
         var content = Serialise(values);
+        if (content.Length > MaxBytes)
+        {
+            // The same values would be refused again, so only a later change tries again; the last good files stay.
+            Failed($"Cannot save {path}: the preferences have grown to {content.Length / 1024} KB, past the {MaxBytes / 1024} KB that can be read back, so the last saved ones are kept");
+            return true;
+        }
+
         try
         {
             // A damaged file that will not move is left where it is, and the twin alone keeps the session.
@@ -56,15 +64,21 @@ internal sealed class PreferenceFile(string path, Action<string> report, Action?
         }
         catch (Exception error) when (DiskError.Is(error))
         {
-            if (!failing)
-            {
-                report($"Cannot save {path}: {error.Message}");
-            }
-
-            failing = true;
+            Failed($"Cannot save {path}: {error.Message}");
         }
 
         return !failing;
+    }
+
+    // A fault that lasts is told once, until a save gets through.
+    private void Failed(string trouble)
+    {
+        if (!failing)
+        {
+            report(trouble);
+        }
+
+        failing = true;
     }
 
     // Moved, never copied: the file may be huge or unreadable. A kill right after the move leaves the twin to start from.
@@ -76,18 +90,11 @@ internal sealed class PreferenceFile(string path, Action<string> report, Action?
             return true;
         }
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        string aside;
         try
         {
             beforeStep?.Invoke();
-            if (Directory.Exists(path) && !File.GetAttributes(path).HasFlag(FileAttributes.ReparsePoint))
-            {
-                Directory.Move(path, aside);
-            }
-            else
-            {
-                File.Move(path, aside);
-            }
+            aside = DamagedFile.SetAside(path);
         }
         catch (Exception error) when (DiskError.Is(error))
         {

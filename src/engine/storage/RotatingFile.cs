@@ -70,9 +70,21 @@ public sealed class RotatingFile(string path, long maxBytes, Action<string>? onT
         file.Write(bytes);
     }
 
+    // A link, pipe or device where the file belongs is never written through: it is set aside as the older file, where
+    // the next turn replaces it, and a new file is begun.
     private FileStream Open()
     {
-        var opened = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+        FileStream opened;
+        try
+        {
+            opened = OrdinaryFile.OpenOrCreate(path);
+        }
+        catch (NotOrdinaryFileException)
+        {
+            File.Move(path, OlderPath, overwrite: true);
+            opened = OrdinaryFile.CreateNew(path);
+        }
+
         try
         {
             DropUnfinishedLine(opened);

@@ -11,17 +11,24 @@ internal sealed class Storage : IDisposable
         var trouble = Folder.Create();
         log = new LogFile(Folder.LogFile, host);
         logger.Add(log);
+        var saving = host.MaySave;
+        if (!saving)
+        {
+            logger.WriteAlways(LogLevel.Error, $"The data folder {Folder.Root} could not be claimed, so nothing will be saved");
+        }
+        else if (Folder.IsReadOnly())
+        {
+            // Said once here, and it says all: no failed save is told later.
+            logger.WriteAlways(LogLevel.Error, $"The data folder {Folder.Root} is read-only, so nothing will be saved");
+            (saving, trouble) = (false, null);
+        }
+
         if (trouble != null)
         {
             logger.WriteAlways(LogLevel.Error, $"Cannot use the data folder: {trouble}");
         }
 
-        if (!host.MaySave)
-        {
-            logger.WriteAlways(LogLevel.Error, $"The data folder {Folder.Root} could not be claimed, so nothing will be saved");
-        }
-
-        Preferences = new PreferenceStore(Folder.PreferencesFile, line => logger.WriteAlways(LogLevel.Error, line), host.MaySave);
+        Preferences = new PreferenceStore(Folder.PreferencesFile, line => logger.WriteAlways(LogLevel.Error, line), saving);
     }
 
     public DataFolder Folder { get; }

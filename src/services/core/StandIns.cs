@@ -18,7 +18,7 @@ internal sealed class StandIns : IDisposable
         Adjust = new Adjust(courier, journal);
         GameAnalytics = new GameAnalytics(journal);
         GameAnalyticsILRD = new GameAnalyticsILRD(GameAnalytics);
-        RemoteConfig = new RemoteConfigServer(settings, courier, Path.Combine(DataFolder.Current.Cache, "remote-config.json"));
+        RemoteConfig = new RemoteConfigServer(settings, courier, DataFolder.Current.RemoteSettingsFile);
         Packs = new PackDelivery(settings, courier);
         Review = new ReviewService(settings, courier);
         Device = new DeviceFacts(settings);

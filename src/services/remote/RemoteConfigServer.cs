@@ -89,7 +89,10 @@ public sealed class RemoteConfigServer
     {
         try
         {
-            AtomicFile.Write(cachePath, Encoding.UTF8.GetBytes(Json.ToJson(active)));
+            if (!StoredText.TryWrite(cachePath, Encoding.UTF8.GetBytes(Json.ToJson(active)), MaxCacheBytes))
+            {
+                Log.Warning($"Cannot write {cachePath}: the values are larger than {MaxCacheBytes / 1024} KB, so the last ones are kept");
+            }
         }
         catch (Exception error) when (DiskError.Is(error))
         {

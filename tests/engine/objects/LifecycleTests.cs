@@ -1,4 +1,4 @@
-namespace Quillory.Tests.Engine;
+namespace Quillory.Tests.Engine.Objects;
 
 public class LifecycleTests
 {

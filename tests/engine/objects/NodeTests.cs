@@ -1,4 +1,4 @@
-namespace Quillory.Tests.Engine;
+namespace Quillory.Tests.Engine.Objects;
 
 public sealed class NodeTests : IDisposable
 {
@@ -73,6 +73,25 @@ public sealed class NodeTests : IDisposable
         Assert.Same(copy[0], Assert.Single(twin.Dressed));
         Assert.Same(copy[1], twin.Undo.Pop());
         Assert.Equal((2, true), (kept.Undo.Count, kept.Move!.IsPlaying));
+    }
+
+    [Fact]
+    public void ACloneLeavesOutWhatHasBeenDestroyedAndIsYetToGo()
+    {
+        var doll = new Node("doll");
+        doll.Add(new Animator(new Clip("Wave"))).Destroy();
+        var arm = doll.Child("arm");
+        arm.Child("hand");
+        doll.Child("leg").Destroy();
+        arm.Add(new Holder()).Destroy();
+
+        var copy = doll.Clone();
+        app.Step();
+
+        Assert.Null(copy.Get<Animator>());
+        Assert.Equal(["arm"], copy.Children.Select(child => child.Name));
+        Assert.Equal(["hand"], copy[0].Children.Select(child => child.Name));
+        Assert.Null(copy[0].Get<Holder>());
     }
 
     [Fact]

@@ -36,6 +36,20 @@ public sealed class DataFilesTests : IDisposable
     }
 
     [Fact]
+    public void ACacheThatLinksOutOfTheFolderIsSetAsideAndMadeAfresh()
+    {
+        Directory.CreateDirectory(folder["elsewhere"]);
+        Directory.CreateDirectory(folder["data"]);
+        Directory.CreateSymbolicLink(folder["data/cache"], folder["elsewhere"]);
+        var data = new DataFolder(folder["data"]);
+        Assert.Null(data.Create());
+
+        AtomicFile.Write(Path.Combine(data.Cache, "picture.png"), "ours"u8);
+        Assert.Empty(Directory.GetFileSystemEntries(folder["elsewhere"]));
+        Assert.Equal(folder["elsewhere"], new DirectoryInfo(folder["data/cache.damaged-1"]).LinkTarget);
+    }
+
+    [Fact]
     public void LinesRotateWholeAndACutLineIsDropped()
     {
         File.WriteAllText(folder["log.txt"], "one\ntw");

@@ -54,6 +54,59 @@ public class LaunchStorageTests
         }
     }
 
+    [Fact(Skip = "Needs a folder that can be made read-only.", SkipType = typeof(ReadOnlyFolder), SkipUnless = nameof(ReadOnlyFolder.CanBeMade))]
+    public void AReadOnlyFolderIsPlayedAndTheLogSaysOnceThatNothingWillBeSaved()
+    {
+        using var folder = new ScratchFolder();
+        File.WriteAllText(folder["preferences.json"], """{"farewells": 4}""");
+        File.WriteAllText(folder["log.txt"], "");
+        var options = new LaunchOptions { DataDirectory = folder.Root };
+        using (new ReadOnlyFolder(folder.Root))
+        {
+            using var app = App.WithScene(stage => stage.Add<Farewell>(), options);
+            Assert.Equal(4, Prefs.GetInt("farewells"));
+            app.Relaunch();
+            Assert.Equal(4, Prefs.GetInt("farewells"));
+        }
+
+        var lines = File.ReadAllLines(folder["log.txt"]);
+        Assert.Equal(
+            ["ERROR The data folder {0} is read-only, so nothing will be saved", "ERROR The data folder {0} is read-only, so nothing will be saved"],
+            lines.Select(line => line[(line.IndexOf(' ', 11) + 1)..].Replace(folder.Root, "{0}"))); // once in each launch
+    }
+
+    [Fact]
+    public void ABigSaveIsReadBackAndPlayedTwiceWithItsSessionCountKept()
+    {
+        using var folder = new ScratchFolder();
+        var values = new SortedDictionary<string, object>(StringComparer.Ordinal)
+        {
+            ["VGPrefs_PrivacyPolicy"] = 1,
+            ["VGPrefs_SessionCount"] = 5,
+        };
+
+        // Written compactly, by hand as it were; the game writes one entry a line, which takes more room.
+        for (var picture = 0; values.Count < 158_000; picture++)
+        {
+            values[$"Level{picture}Stars"] = picture % 4;
+            values[$"Picture{picture}"] = $"colours {picture % 9}";
+        }
+
+        File.WriteAllText(folder["preferences.json"], Json.ToJson(values));
+        Assert.InRange(new FileInfo(folder["preferences.json"]).Length, 3_600_000, 3_800_000);
+
+        var options = new LaunchOptions { DataDirectory = folder.Root };
+        using (var app = Launch.Start(options))
+        {
+            Assert.Equal(6, Prefs.GetInt("VGPrefs_SessionCount"));
+            app.Relaunch();
+            Assert.Equal((7, "colours 5"), (Prefs.GetInt("VGPrefs_SessionCount"), Prefs.GetString("Picture78998")));
+        }
+
+        Assert.InRange(new FileInfo(folder["preferences.json"]).Length, (4 << 20) + 1, PreferenceFile.MaxBytes);
+        Assert.Equal(7L, Json.ToMap(File.ReadAllText(folder["preferences.json"]))["VGPrefs_SessionCount"]);
+    }
+
     private sealed class Farewell : Component
     {
         protected override void OnDestroy() => Prefs.SetInt("farewells", Prefs.GetInt("farewells") + 1);

@@ -113,6 +113,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("huge")]
     [InlineData("folder")]
+    [InlineData("link to a folder")]
     public void AFileThatCannotBeReadIsMovedAsideAndTheSessionIsSaved(string damage)
     {
         Store(3);
@@ -121,10 +122,15 @@ public sealed class PreferenceStoreTests : IDisposable
             using var file = File.OpenWrite(FilePath);
             file.SetLength(1100L << 20);
         }
-        else
+        else if (damage == "folder")
         {
             File.Delete(FilePath);
             Directory.CreateDirectory(FilePath);
+        }
+        else
+        {
+            File.Delete(FilePath);
+            Directory.CreateSymbolicLink(FilePath, Directory.CreateDirectory(folder["elsewhere"]).FullName);
         }
 
         using (var store = Open())
@@ -183,6 +189,46 @@ public sealed class PreferenceStoreTests : IDisposable
         full = false;
         store.Flush();
         Assert.Contains("\"level\": 2", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void ADamagedFileThatWillNotMoveIsReportedOnceAndItsTwinKeepsEverySave()
+    {
+        Store(3);
+        File.WriteAllText(FilePath, "{");
+
+        // Setting the damage aside is the first step of a save, and the one made to fail.
+        var failNextSave = 1;
+        var store = Open(() => _ = Interlocked.Exchange(ref failNextSave, 0) == 1 ? throw new IOException("Device or resource busy") : 0);
+        store.Flush(); // waits for the save that a damaged file starts at once
+        failNextSave = 1;
+        store.SetInt("coins", 4);
+        store.Flush();
+        store.Dispose();
+
+        Assert.Single(reports, line => line.StartsWith("Cannot set the damaged", StringComparison.Ordinal));
+        Assert.Equal("{", File.ReadAllText(FilePath));
+        Assert.Contains("\"coins\": 4", File.ReadAllText(FilePath + ".bak"));
+    }
+
+    [Fact]
+    public void ASaveTooLargeToBeReadBackIsNotWrittenAndIsReportedOnce()
+    {
+        Store(3);
+        var saved = (File.ReadAllText(FilePath), File.ReadAllText(FilePath + ".bak"));
+        using (var store = Open())
+        {
+            store.SetString("pictures", new string('x', PreferenceFile.MaxBytes));
+            store.Flush();
+            store.SetInt("coins", 9);
+            store.Flush();
+            Assert.Equal(saved, (File.ReadAllText(FilePath), File.ReadAllText(FilePath + ".bak")));
+            Assert.Contains("Cannot save", Assert.Single(reports));
+            store.DeleteKey("pictures");
+        }
+
+        using var next = Open();
+        Assert.Equal((3, 9), (next.GetInt("level"), next.GetInt("coins")));
     }
 
     private PreferenceStore Open(Action? beforeStep = null) => new(FilePath, reports.Enqueue, beforeStep);

@@ -1,5 +1,6 @@
 using Quillory.Hueloom;
 using Quillory.Shell;
+using Quillory.Tests.Game.Shell;
 using static Quillory.Tests.Game.Coloring.ColoringPlay;
 
 namespace Quillory.Tests.Game.Coloring;
@@ -63,6 +64,23 @@ public sealed class HintTests
             app.Find("Palette");
             app.Wait(0.8);
             Assert.True(Seen(Hub.PotHint!), $"no hand on the palette of {Painting.SelectedArea.Node.Name}");
+            app.FinishArea();
+        }
+    }
+
+    /// <summary>The hand rubbed on the middle of each area, and its glove hid a small one such as a stem.</summary>
+    [Fact]
+    public void TheHandThatRubsLeavesEachAreaInView()
+    {
+        using var app = Open();
+        app.TraceAll();
+        var pad = Hand("Pad hint");
+        foreach (var area in Painting.PaintAreas)
+        {
+            app.PickColour();
+            app.WaitUntil("the hand on the pad", () => Seen(pad), timeout: 8);
+            var bounds = new Spot(area.Node, default, area.paintableMeshTexture.LocalBounds);
+            Assert.InRange(app.MostHidden(pad, () => bounds.Bounds), 0, 0.3f);
             app.FinishArea();
         }
     }

@@ -157,6 +157,27 @@ public sealed class WardrobeTests
         Assert.Equal((false, true), (app.Sees("Offers/Hair"), app.Sees("Offers/Lips")));
     }
 
+    /// <summary>The shop's "+50" was a picture: tapping it earned nothing. It is the ad that pays them.</summary>
+    [Fact]
+    public void TheShopsFiftyCoinsAreEarnedByWatchingItsAdToTheEnd()
+    {
+        using var app = Enter();
+        app.Interruptions.Remove(Interruptions.SitThroughAd);
+        app.Tap("Shop");
+        var balance = app.Find("Balance/Text").Require<Text>();
+
+        app.Tap("Earn coins");
+        app.GiveUpAd();
+        app.Wait(3);
+        Assert.Equal(("0", 0), (balance.Value, Prefs.GetInt("TotalCoin")));
+
+        app.Tap("Earn coins");
+        app.WatchAd();
+        app.Wait(1);
+        Assert.Equal(("50", 50), (balance.Value, Prefs.GetInt("TotalCoin")));
+        Assert.True(app.Item("Hair", "3").ShowsLock());
+    }
+
     [Fact]
     public void StickersArePlacedUnlockedAndThrownAwayAndThePetIsCarried()
     {

@@ -5,6 +5,24 @@ namespace Quillory.Tests.Game.Monetization;
 
 public class RemoteSettingsTests
 {
+    /// <summary>
+    /// As shipped, a full-screen card comes at most once in three minutes of play: the file that ships says so, and it is
+    /// what the game goes by when no remote value overlays it.
+    /// </summary>
+    [Fact]
+    public void The_shipped_settings_pace_the_cards_three_minutes_apart()
+    {
+        using var app = Layer.Launch();
+        app.Wait(2);
+        var shipped = Json.FromJson<RemoteConfiguration>(Resources.Text(MonetizationConfigurationsPath.Remote)!);
+        foreach (var record in new[] { shipped, RemoteConfigManager.Configuration })
+        {
+            Assert.Equal(
+                (180, 180, 180, 180),
+                (record.NextInterstitialDelay, record.First_Ad_Frequency, record.Ads_Frequency, record.InGame_Ads_Frequency));
+        }
+    }
+
     [Theory]
     [InlineData("""{"NextInterstitialDelay":30,"Unknown":1}""", 30, true)]
     [InlineData("\"{\\\"NextInterstitialDelay\\\":30}\"", 30, true)]

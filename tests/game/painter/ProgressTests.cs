@@ -21,6 +21,33 @@ public class ProgressTests
         Assert.Equal(progress, easel.Reported, 0.0001);
     }
 
+    /// <summary>
+    /// A picture that already shows its target leaves nothing to rub: it reports no progress, not a division by zero, and
+    /// never completes. One pixel left is a whole step: painting it completes at once.
+    /// </summary>
+    [Theory]
+    [InlineData("makeover", 0)]
+    [InlineData("makeover", 1)]
+    [InlineData("hair", 0)]
+    [InlineData("hair", 1)]
+    [InlineData("lips", 0)]
+    [InlineData("lips", 1)]
+    public void WithNothingOrOnePixelLeftToRubTheProgressIsZeroOrWhole(string variant, int left)
+    {
+        using var easel = new Easel(Variant(variant), [.. Row(left, White), .. Row(20 - left, Red)]);
+        easel.App.Step();
+        Assert.Equal(0, easel.Reported);
+
+        easel.Stamp(1, 19);
+        easel.App.Step();
+        Assert.Equal((0f, 0), (easel.Reported, easel.Completions.Count));
+
+        easel.Stamp(0);
+        easel.App.Step();
+        Assert.Equal(Enumerable.Repeat(1f, left), easel.Completions);
+        Assert.Equal(left, easel.Painter.GetProgress01());
+    }
+
     [Theory]
     [InlineData("makeover", 1)]
     [InlineData("hair", 3)]

@@ -1,6 +1,7 @@
 using HairSaloon;
 using Quillory.Shell;
 using Quillory.Tests.Engine;
+using Quillory.Tests.Game.Shell;
 using static Quillory.Tests.Game.Salon.SalonPlay;
 
 namespace Quillory.Tests.Game.Salon;
@@ -85,6 +86,64 @@ public class HairSalonTests
         app.Wait(1);
         Near.Equal(Screen.Center, comb.ToScreen(grip), 1);
         app.Release();
+    }
+
+    /// <summary>In a corner under the banner, at the top under a button, or in the open and on the counter.</summary>
+    [Theory]
+    [InlineData(40, 40, true)]
+    [InlineData(1040, 60, true)]
+    [InlineData(1040, 1900, true)]
+    [InlineData(300, 900, false)]
+    [InlineData(540, 420, false)]
+    public void AToolLetGoOutOfReachGoesBackToItsPlace(float x, float y, bool outOfReach)
+    {
+        using var app = At(Games.Hair);
+        app.Find<HairSaloonManager>().CompleteTool1();
+        var comb = app.Find<ItemDrag>(tool => tool.Node.Name == "Comb" && tool.Node.ActiveInHierarchy).Node;
+        var grip = comb.Require<Collider>().Offset;
+        app.Wait(2.5);
+        var place = comb.ToScreen(grip);
+
+        app.Press(place);
+        app.MoveTo(new(x, y));
+        var dropped = comb.ToScreen(grip);
+        app.Release();
+        app.Wait(1);
+
+        Near.Equal(outOfReach ? place : dropped, comb.ToScreen(grip), 1);
+        if (outOfReach)
+        {
+            app.Press(place);
+            app.MoveTo(Screen.Center);
+            Near.Equal(Screen.Center, comb.ToScreen(grip), 1);
+            app.Release();
+        }
+    }
+
+    /// <summary>A glow no wider than its leaf was hidden behind it, and the hair showed no hint at all.</summary>
+    [Fact]
+    public void EachLeafGlowsWellBeyondItsEdgeOverTheHair()
+    {
+        using var app = At(Games.Hair);
+        var leaves = app.All<leafScript>();
+        Assert.Equal(leafScript.LeafCount, leaves.Count);
+        foreach (var leaf in leaves)
+        {
+            var (picture, glow) = (leaf.Node.Require<SpriteRenderer>(), leaf.Node[0].Require<SpriteRenderer>());
+            var hair = leaf.Node.Parent!.Find("Tangled hair")!.Require<SpriteRenderer>();
+
+            // The glow is still bright at two thirds of its radius; there it must clear the leaf, which is no longer than its
+            // longer side however it is turned.
+            for (var frame = 0; frame < 90; frame++)
+            {
+                app.Step();
+                var bright = glow.Sprite!.PaintedBounds.Width * glow.Node.Scale.X * 2 / 3;
+                var longer = Math.Max(picture.Sprite!.PaintedBounds.Width, picture.Sprite.PaintedBounds.Height);
+                Assert.True(bright > longer, $"The glow of {leaf.Node} is bright {bright} wide, over a leaf {longer} long.");
+            }
+
+            Assert.InRange(glow.SortingOrder, hair.SortingOrder + 1, picture.SortingOrder - 1);
+        }
     }
 
     private static ScroolPanelWorking ReachLockedStyle(App app)

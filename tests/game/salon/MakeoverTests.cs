@@ -1,5 +1,6 @@
 using MakeoverSalon;
 using Quillory.Shell;
+using Quillory.Tests.Game.Shell;
 using static Quillory.Tests.Game.Salon.SalonPlay;
 
 namespace Quillory.Tests.Game.Salon;
@@ -104,32 +105,38 @@ public class MakeoverTests
     }
 
     [Fact]
-    public void TheFoamHandShowsTheHoldAgainAfterATapOrAPause()
+    public void TheFoamHandSwipesUntilTheFirstHoldAndNeverReturns()
     {
         using var app = At(Games.Makeover);
         var salon = app.Find<MakeoverSalonManager>();
         salon.tool1.Hide();
-        var hand = salon.tool4.Show().Require<TouchPlayPauseFade_Once>().handTransform;
+        var massage = salon.tool4.Show().Require<TouchPlayPauseFade_Once>();
         app.Wait(1);
-        Assert.True(Seen(hand));
+        Assert.Same(massage.hint, app.ShownHint());
 
-        // A tap is not the hold that the step wants: the hand shows it again at once.
-        app.Tap(Screen.Center);
-        app.Wait(0.4);
-        Assert.True(Seen(hand));
+        // Three to the right in 0.8 s, easing in and out, and back: the fingertip goes with it.
+        var (fingertip, xs) = (massage.handTransform, new List<float>());
+        for (var frame = 0; frame < 96; frame++, app.Step())
+        {
+            xs.Add(fingertip.Position.X);
+        }
 
-        // A hold gets the step on, so the hand leaves the child to it for a while, but not for good.
-        app.Hold(Screen.Center, 1.5);
-        app.Wait(4.5);
-        Assert.False(Seen(hand));
-        app.Wait(2);
-        Assert.True(Seen(hand));
+        Assert.Equal(3, xs.Max() - xs.Min(), 0.05f);
+        Assert.InRange(Math.Abs(xs.IndexOf(xs.Max()) - xs.IndexOf(xs.Min())), 46, 50);
+        var quarter = xs.IndexOf(xs.Min()) + 12;
+        Assert.InRange(Math.Abs(xs[quarter] - xs.Min()), 0.2f, 0.6f);
+        var pressed = app.Gesture(massage.hint);
+        Assert.InRange(pressed.Max(point => point.X) - pressed.Min(point => point.X), 400, 3 * 192);
 
-        app.Hold(Screen.Center, 1.6);
+        // Even a short touch is the first hold; after it the hand is gone for good.
+        app.Hold(Screen.Center, 0.3);
+        Assert.Null(app.ShownHint());
+        Assert.Null(massage.handTween);
+        Assert.False(app.TryWaitUntil(() => app.ShownHint() is not null, 10), "The hand came back.");
+
+        app.Hold(Screen.Center, 2.9);
         app.WaitUntil("the rinse", () => salon.tool5.Active, timeout: 1);
-        Assert.False(hand.Node.ActiveInHierarchy);
-
-        static bool Seen(HintHand hand) => hand.Node.ActiveInHierarchy && hand.Tip.Opacity > 0.5f;
+        Assert.False(massage.hint.Node.ActiveInHierarchy);
     }
 
     [Fact]

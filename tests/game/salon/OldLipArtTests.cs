@@ -1,5 +1,6 @@
 using LipArt;
 using Quillory.Shell;
+using Quillory.Tests.Game.Shell;
 using static Quillory.Tests.Game.Salon.SalonPlay;
 
 namespace Quillory.Tests.Game.Salon;
@@ -33,28 +34,28 @@ public class OldLipArtTests
     }
 
     [Fact]
-    public void TheHandShowsWhatIsLeftAfterATryAndTheStarFillsWithTheWork()
+    public void AToolsHandShowsWhereToRubUntilTheFirstGrabAndTheStarFillsWithTheWork()
     {
         using var app = At(Games.LipsClassic);
         var game = app.Find<LipArt_Manager>();
         var guide = app.Find<ToolGuide>(each => each.tool == game.lazzerHandler);
         app.WaitUntil("the laser's hand", () => Seen(guide.hand));
+        Assert.Same(game.lazzerHandler.StartHandAnimation, guide.hand);
 
-        // The left half of the lips is cleaned, and the hand is back at once, over the right half.
+        // A tap that grabs nothing: the hand is back at once.
         var lips = SalonGestures.OnScreen(game.paint.Node.Require<SpriteRenderer>());
-        var leftHalf = lips with { Size = lips.Size * new Vector2(0.45f, 1) };
-        var frames = 0;
-        app.Scribble(game.lazzerHandler.brushDrag, () => leftHalf, () => ++frames > 150);
-        app.Wait(0.3);
-        Assert.True(Seen(guide.hand));
-        Assert.True(guide.stillToDo.ToScreen().X > lips.Center.X, $"{guide.stillToDo.ToScreen()} on {lips}");
-        Assert.InRange(game.progression.FillAmount, 0.2f, 0.8f);
-        Assert.Equal(game.paint.GetProgress01(), game.progression.FillAmount);
-
-        // A tap that cleans nothing brings it back too.
         app.Tap(lips.Center + new Vector2(0, 400));
         app.Wait(0.3);
         Assert.True(Seen(guide.hand));
+
+        // The left half of the lips is cleaned: the hint is over, and no hand takes its place.
+        var leftHalf = lips with { Size = lips.Size * new Vector2(0.45f, 1) };
+        var frames = 0;
+        app.Scribble(game.lazzerHandler.brushDrag, () => leftHalf, () => ++frames > 150);
+        Assert.InRange(game.progression.FillAmount, 0.2f, 0.8f);
+        Assert.Equal(game.paint.GetProgress01(), game.progression.FillAmount);
+        app.Tap(lips.Center + new Vector2(0, 400));
+        Assert.False(app.TryWaitUntil(() => app.ShownHint() is not null, 10), "A hand came back.");
     }
 
     [Fact]

@@ -14,6 +14,28 @@ internal static class HintHands
         return app.ShownHint()!;
     }
 
+    /// <summary>Where the fingertip goes while it presses, in one showing of the gesture that is seen whole.</summary>
+    public static List<Vector2> Gesture(this App app, HintHand hand)
+    {
+        while (true)
+        {
+            app.WaitUntil("the hand to lift", () => !Pressing(hand), timeout: 5);
+            app.WaitUntil("the hand to press", () => Pressing(hand), timeout: 5);
+            var (seen, way) = (hand.Tip.Opacity > 0.9f, new List<Vector2>());
+            for (; Pressing(hand); app.Step())
+            {
+                way.Add(hand.Tip.ToScreen());
+            }
+
+            if (seen)
+            {
+                return way;
+            }
+        }
+
+        static bool Pressing(HintHand hand) => hand.Glove.LocalPosition == Vector2.Zero;
+    }
+
     /// <summary>The glove's picture on the screen.</summary>
     public static Rect Glove(this HintHand hand) =>
         Rect.Between(hand.Glove.ToScreen(hand.Glove.Rect.Min), hand.Glove.ToScreen(hand.Glove.Rect.Max));

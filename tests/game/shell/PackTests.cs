@@ -51,6 +51,25 @@ public sealed class PackTests
         app.WaitUntil("the pack", () => Packs.IsReady("sample"));
     }
 
+    // Asked for by a name that no pack has, or listing a file that is not there: either would never arrive.
+    [Theory]
+    [InlineData("levels_6_8", "No pack is named")]
+    [InlineData("broken", "cannot be read")]
+    public void APackThatCanNeverArriveIsReportedAsAFaultOnce(string pack, string why)
+    {
+        using var app = Start("{}");
+        Packs.catalogue = [Sample, new("broken", "art/tiles", "art/tiles/no-such-tile.svg")];
+
+        Packs.Download(pack);
+        var fault = Assert.Throws<PlayException>(() => app.Wait(1));
+        Assert.Contains(why, fault.InnerException!.Message);
+        Assert.Contains(app.LogLines, line => line.Contains("EXCEPTION", StringComparison.Ordinal) && line.Contains(pack, StringComparison.Ordinal));
+
+        Packs.Download(pack);
+        app.Wait(1);
+        Assert.Equal((false, null), (Packs.IsReady(pack), Packs.LoadPrefab(pack, "toy")));
+    }
+
     private static Image NewImage() => Scenes.Stage.Canvas("Tile").Image("Progress", null);
 
     private static App Start(string services)

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Quillory.Workbench;
 
-/// <summary>The two system calls that .NET does not offer.</summary>
+/// <summary>The system calls that .NET does not offer.</summary>
 public static class Posix
 {
     public const int Terminate = 15;
@@ -16,9 +16,14 @@ public static class Posix
     public static void SetVariable(string name, string value) =>
         _ = SetEnv(Encoding.UTF8.GetBytes(name + '\0'), Encoding.UTF8.GetBytes(value + '\0'), overwrite: 1);
 
+    public static void ClearVariable(string name) => _ = UnsetEnv(Encoding.UTF8.GetBytes(name + '\0'));
+
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Kill(int process, int signal);
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetEnv(byte[] name, byte[] value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "unsetenv")]
+    private static extern int UnsetEnv(byte[] name);
 }

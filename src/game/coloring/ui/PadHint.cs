@@ -58,7 +58,7 @@ public sealed class PadHint(HintHand hand) : Component
     {
         if (step is PaintArea area)
         {
-            hand.Scribble(area.MidPoint);
+            hand.Scribble(new Spot(area.Node, area.MidPoint.LocalPosition, area.paintableMeshTexture.LocalBounds));
         }
         else
         {

@@ -19,17 +19,20 @@ public sealed class Mileage : Component
 
     private static int Balance => Prefs.GetCount(CoinsKey);
 
+    /// <summary>Plays an ad that pays <see cref="CoinsPerAd"/> coins once it is watched to its end.</summary>
+    public static void EarnByAd(Text balance) => AdsManager.ShowRewarded("", () => SetBalance(balance, Balance + CoinsPerAd));
+
     /// <summary>Buys the list at a price. When coins are short it offers an ad that pays some.</summary>
     public void Pruchase(int coin)
     {
         Log.Info($"{Balance}");
         if (Balance < coin)
         {
-            AdsManager.ShowRewarded("", () => SetBalance(Balance + CoinsPerAd));
+            EarnByAd(totalCoin);
             return;
         }
 
-        SetBalance(Balance - coin);
+        SetBalance(totalCoin, Balance - coin);
         Prefs.SetInt(UnlockItemName, 1);
         LeaveShelf();
         Bought?.Invoke();
@@ -46,10 +49,10 @@ public sealed class Mileage : Component
         }
     }
 
-    private void SetBalance(int coins)
+    private static void SetBalance(Text balance, int coins)
     {
         Prefs.SetInt(CoinsKey, coins);
-        totalCoin.Value = $"{coins}";
+        balance.Value = $"{coins}";
     }
 
     private void LeaveShelf()

@@ -32,9 +32,12 @@ internal static class Dialogs
         var dialog = canvas.SoundingDialog(Mileage.PanelName, "Shop", new(1000, 1400), Palette.Orange);
         dialog.CloseButton(() => dialog.Root.Hide());
         var balance = dialog.Card.Label("Balance", "", new(0, 510), 320, "ui/coin");
-        dialog.Card.Picture("Ad", "ui/badge-video", new(-70, -430), new(130));
-        dialog.Card.Ink("Ad pay", $"+{Mileage.CoinsPerAd}", 80, new(100, -440));
-        dialog.Card.Picture("Ad coin", "ui/coin", new(250, -440), new(110));
+
+        // It reads as coins to be had, so it is the ad that pays them and not a picture of one.
+        var earn = dialog.Card.Button("Earn coins", "ui/cell", () => Mileage.EarnByAd(balance), new(100, -435), new(470, 190)).Once().Node;
+        earn.Picture("Ad", "ui/badge-video", new(-150, 5), new(130));
+        earn.Ink("Ad pay", $"+{Mileage.CoinsPerAd}", 80, new(20, -5));
+        earn.Picture("Ad coin", "ui/coin", new(170, -5), new(110));
 
         // An offer keeps its place when others are sold, or a double tap would buy the next one too.
         var bought = dialog.Card.Box("Bought", ShelfTop);

@@ -11,7 +11,7 @@ public sealed class LeafsHandler : Component
     /// <summary>The flower's centre.</summary>
     public Node innerPart = null!;
 
-    /// <summary>The tap hint. It points at the highest leaf left, and comes back there whenever plucking stops for a while.</summary>
+    /// <summary>The tap hint, pointing at a leaf. This flower's first pluck ends it.</summary>
     public HintHand? indication;
 
     /// <summary>Holds what has come off the flower, which must no longer sway with it.</summary>
@@ -26,9 +26,7 @@ public sealed class LeafsHandler : Component
     public void OnPlucked()
     {
         Tickled?.Invoke();
-
-        // The leaf being plucked lets go of the flower only once this has returned.
-        CallLater(PointAtALeaf, 0);
+        indication?.EndForGood();
     }
 
     public void CheckToComplete()
@@ -40,21 +38,6 @@ public sealed class LeafsHandler : Component
     }
 
     protected override void OnCreate() => instance = this;
-
-    private void PointAtALeaf()
-    {
-        var leaf = LooseParts.AllInChildren<leafScript>().Where(leaf => leaf._collider.Enabled).MaxBy(leaf => leaf.Node.Position.Y);
-        if (leaf is null)
-        {
-            indication?.Node.Hide();
-            return;
-        }
-
-        // Taken low down, so that the glove hangs below the leaf and leaves it in view.
-        var painted = leaf.spriteRenderer.Sprite!.PaintedBounds;
-        indication?.Tap(new Spot(leaf.Node, painted.Center + new Vector2(painted.Width / 4, -painted.Height / 4)));
-        indication?.Progressed();
-    }
 
     private void Shake()
     {

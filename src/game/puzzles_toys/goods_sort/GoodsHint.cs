@@ -5,9 +5,6 @@ namespace GoodsSort;
 /// <summary>Shows a toy being dragged to the shelf that holds most of its kind; unasked on the first level only.</summary>
 public sealed class GoodsHint : MoveHint
 {
-    // The fingertip takes the toy by its lower right corner, so that the glove hangs below it and leaves it in view.
-    private static readonly Vector2 Corner = new(0.45f, -0.8f);
-
     protected override bool Teaches(int level) => level == 1;
 
     protected override bool Point()
@@ -25,7 +22,7 @@ public sealed class GoodsHint : MoveHint
             return false;
         }
 
-        Hand.Drag(new Spot(source.Node, Corner), new Spot(target.Node, Corner));
+        Hand.Drag(Spot.Covering(source.item!.visuals.Node), new Spot(target.Node));
         return true;
     }
 }

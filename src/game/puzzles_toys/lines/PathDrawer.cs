@@ -130,14 +130,12 @@ public sealed partial class PathDrawer : Component
         {
             isDrawn = true;
             CalmDown();
-            Indication.Instance?.Drawn();
             GameManager.instance.DrawPath();
         }
         else
         {
             ProgressBar.instance.ResetBar();
             pathPoints.Clear();
-            Indication.Instance?.Missed(this);
         }
     }
 }

@@ -16,7 +16,8 @@ public sealed class Lesson : Component
     /// <summary>Anything that a try which worked has changed.</summary>
     public required Func<int> State { get; init; }
 
-    protected override void OnUpdate()
+    // After the frame's updates, so that the toy has already answered the press or the release.
+    protected override void OnLateUpdate()
     {
         if (PausePanelWork.instance.isPanelOpen)
         {

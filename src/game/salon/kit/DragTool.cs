@@ -17,13 +17,21 @@ public abstract class DragTool : Component
     public bool isDraging;
 
     private const int ChildOrder = 6;
+    private const float HomingSeconds = 0.45f;
+
+    /// <summary>The share of its grip that must be on the free part of the screen for a tool to be taken again.</summary>
+    private const float InReach = 0.7f;
 
     private Camera? cam;
     private Vector2 offset;
+    private Tween? homing;
 
     public event Action? Picked;
 
     public event Action? Dropped;
+
+    /// <summary>Where the tool rests in its step, in its parent's space; a tool let go out of reach goes back there.</summary>
+    public Vector2? Home { get; set; }
 
     /// <summary>The game's hint, which any touch puts away.</summary>
     protected virtual Node? Tutorial => null;
@@ -41,6 +49,8 @@ public abstract class DragTool : Component
     public void ChildLayer() => Node[0].Require<SpriteRenderer>().SortingOrder = ChildOrder;
 
     protected override void OnCreate() => cam = Camera.Main;
+
+    protected override void OnStart() => Home ??= Node.LocalPosition;
 
     protected sealed override void OnUpdate() => HandleTouch();
 
@@ -64,6 +74,7 @@ public abstract class DragTool : Component
             case TouchPhase.Began when !Ui.TouchBeganOnUi && Physics.At(point) is { } hit && hit == Node.Get<Collider>():
                 isDraging = true;
                 offset = Node.Position - point;
+                homing?.Kill();
                 Picked?.Invoke();
                 break;
             case TouchPhase.Moved when isDraging && !Ui.TouchBeganOnUi:
@@ -74,7 +85,26 @@ public abstract class DragTool : Component
             case TouchPhase.Ended or TouchPhase.Canceled when isDraging:
                 isDraging = false;
                 Dropped?.Invoke();
+                ReturnIfOutOfReach();
                 break;
+        }
+    }
+
+    // Mostly under the banner or past an edge, or held by a button that covers it, a tool cannot be taken again.
+    private void ReturnIfOutOfReach()
+    {
+        if (Home is not { } home || !Enabled || Node.Get<BoxCollider>() is not { } grip)
+        {
+            return;
+        }
+
+        var free = Kit.FreeArea;
+        var box = Rect.Between(Node.ToScreen(grip.Offset - (grip.Size / 2)), Node.ToScreen(grip.Offset + (grip.Size / 2)));
+        var seen = box.Intersect(free);
+        var share = seen.IsEmpty ? 0 : seen.Width * seen.Height / (box.Width * box.Height);
+        if (share < InReach || Ui.HitAt(Node.ToScreen(grip.Offset)) is not null)
+        {
+            homing = Node.TweenLocalMove(home, HomingSeconds).Ease(Ease.OutCubic);
         }
     }
 

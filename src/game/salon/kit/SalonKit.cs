@@ -78,8 +78,14 @@ public static partial class SalonKit
     public static T SlidingIn<T>(this T tool, float delay = 0)
         where T : Component
     {
+        var rest = tool.Node.LocalPosition;
         var slide = Slide(tool.Node, delay);
-        (tool as DragTool)?.Picked += () => slide.Alive()?.Enabled = false;
+        if (tool is DragTool dragged)
+        {
+            dragged.Home = rest;
+            dragged.Picked += () => slide.Alive()?.Enabled = false;
+        }
+
         return tool;
     }
 

@@ -60,9 +60,6 @@ public sealed partial class MakeoverSalonManager() : SalonController(GameName.Ma
         MiniParticles();
         Zooms?.Destroy();
         var copy = CopyToPanel(ToolParent, ShowpieceScale);
-
-        // The stage's animator goes only at the end of the frame, so the copy has one too.
-        copy.Get<Animator>()?.Destroy();
         copy.TweenAnchoredY(ShowpieceY, 0).OnComplete(
             () => OpenCompletion(AdsManager.HasInterstitial, () => AdsHelper.instance.ShowInterstitial()));
         SendStep("Complete");

@@ -3,17 +3,18 @@ using Quillory.Shell;
 
 namespace MakeoverSalon;
 
-/// <summary>Keeps a hint hand leading the tool to a spot of its step that still waits, and puts it away after the last.</summary>
+/// <summary>
+/// Keeps a hint hand leading the tool to a spot of its step that still waits, and puts it away after the last. The hand
+/// takes the tool by the end that works and brings that end to the spot, so it leaves her face around the spot in view.
+/// </summary>
 public sealed class SpotHint(HintHand hand, DragTool tool) : Component
 {
     private List<DropFalse> spots = [];
     private DropFalse? shown;
-    private GripOverSpot? end;
 
     protected override void OnStart()
     {
         spots = Node.AllInChildren<DropFalse>();
-        end = GripOverSpot.Add(Node, tool);
 
         // A tool put down where nothing waits for it was a try that failed.
         tool.Dropped += () =>
@@ -25,6 +26,10 @@ public sealed class SpotHint(HintHand hand, DragTool tool) : Component
         };
     }
 
+    // The blemish that the spot takes away, or the dab of the spot itself.
+    private static Spot Target(DropFalse spot) =>
+        spot.Node.Find("Blemish") is { } blemish ? Spot.Covering(blemish) : Spot.Covering(spot.Node);
+
     protected override void OnUpdate()
     {
         var next = spots.Find(static spot => !spot.StopUpdate);
@@ -34,8 +39,8 @@ public sealed class SpotHint(HintHand hand, DragTool tool) : Component
         }
         else if (!ReferenceEquals(next, shown))
         {
-            end!.Spot = shown = next;
-            hand.Drag(tool.Grip(), end);
+            shown = next;
+            hand.Drag(tool.Node, Target(next));
         }
     }
 }

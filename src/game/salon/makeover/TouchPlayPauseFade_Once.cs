@@ -3,14 +3,18 @@ namespace MakeoverSalon;
 /// <summary>While the player holds anywhere, two hands massage and a picture fades in. Letting go only pauses them.</summary>
 public sealed class TouchPlayPauseFade_Once : Component
 {
-    /// <summary>A press let go sooner than this was a tap, not the hold that the step wants.</summary>
-    private const float ShortestHold = 0.4f;
+    private const float SwipeWidth = 3;
+    private const float SwipeSeconds = 0.8f;
 
     public Node hand1 = null!, hand2 = null!;
     public Node[] cream = [];
 
-    /// <summary>The hint, which shows a hold until the picture is in, and comes back while the player does not hold.</summary>
-    public HintHand handTransform = null!;
+    /// <summary>Where the hint's fingertip is: it swipes to and fro until the player first holds.</summary>
+    public Node handTransform = null!;
+    public Tween? handTween;
+
+    /// <summary>The hand that holds on <see cref="handTransform"/>. The first hold ends it.</summary>
+    public HintHand hint = null!;
     public Node Particals = null!;
     public Animator? animator;
     public float playSpeed = 1;
@@ -21,7 +25,6 @@ public sealed class TouchPlayPauseFade_Once : Component
 
     private bool isDone;
     private float fadeT;
-    private float holding;
 
     public void CreamFalse()
     {
@@ -33,6 +36,8 @@ public sealed class TouchPlayPauseFade_Once : Component
 
     protected override void OnStart()
     {
+        handTween = handTransform.TweenMoveX(handTransform.Position.X + SwipeWidth, SwipeSeconds)
+            .Ease(Ease.InOutSine).Loops(Tween.Forever, LoopKind.Yoyo);
         animator?.Speed = 0;
         fadeSprite?.Alpha = 0;
     }
@@ -46,12 +51,12 @@ public sealed class TouchPlayPauseFade_Once : Component
 
         var held = Input.Held && !Ui.TouchBeganOnUi;
         Animate(held ? playSpeed : 0);
-        Hint(held);
         if (!held || fadeSprite == null)
         {
             return;
         }
 
+        EndHint();
         Particals.Show();
         fadeT = MathX.Clamp01(fadeT + (Time.Delta / Math.Max(fadeInDuration, 0.0001f)));
         fadeSprite.Alpha = fadeT;
@@ -74,29 +79,18 @@ public sealed class TouchPlayPauseFade_Once : Component
         }
     }
 
-    // Holding moves the step on; a tap that lets go at once shows the hold again.
-    private void Hint(bool held)
+    // Once hidden, the swipe has nothing left to show, and a running tween would keep a still screen drawing.
+    private void EndHint()
     {
-        if (held)
-        {
-            holding += Time.Delta;
-            handTransform.Progressed();
-        }
-        else if (holding > 0)
-        {
-            if (holding < ShortestHold)
-            {
-                handTransform.Missed();
-            }
-
-            holding = 0;
-        }
+        hint.EndForGood();
+        handTween?.Kill();
+        handTween = null;
     }
 
     private void Finish()
     {
         isDone = true;
-        handTransform.Node.Hide();
+        EndHint();
         animator?.Speed = 0;
         animator?.Destroy();
         hand1.TweenMoveX(-11.89f, 0.5f);

@@ -11,8 +11,8 @@ public sealed class LipstickToolHandler : Component
     /// <summary>The tool, with its collider. Its parent must sit at the world's origin.</summary>
     public Node brushDrag = null!;
 
-    /// <summary>A hint, put away at the first grab.</summary>
-    public Node? StartHandAnimation;
+    /// <summary>The tool's hint, over at the first grab.</summary>
+    public HintHand? StartHandAnimation;
 
     /// <summary>Shown while the tool is held.</summary>
     public Node? animTool;
@@ -113,7 +113,7 @@ public sealed class LipstickToolHandler : Component
     private void Grab()
     {
         AppController.soundCheck(Node);
-        StartHandAnimation?.Hide();
+        StartHandAnimation?.EndForGood();
         animTool?.Show();
         detected = true;
         brushDrag.Position = touchPos;

@@ -1,9 +1,8 @@
 namespace LipArt;
 
 /// <summary>
-/// Stays with one tool while it is the one to use: the star fills with the work done, and the hand shows where the most
-/// is still to do. A tool that is let go goes back to the table, so every letting go before the end is a try that fell
-/// short, and the hand comes back at once to show what is left; it also comes back whenever the work stands still.
+/// Stays with one tool while it is the one to use: the star fills with the work done, and until the tool is first
+/// grabbed the hand shows where to rub with it.
 /// </summary>
 public sealed class ToolGuide : Component
 {
@@ -11,10 +10,8 @@ public sealed class ToolGuide : Component
     public Paint painter = null!;
     public HintHand hand = null!;
 
-    /// <summary>Where the hand rubs: moved, after each try, to what is left.</summary>
+    /// <summary>Where the hand rubs: what is left to do when the tool comes up.</summary>
     public Node stillToDo = null!;
-
-    private float lastProgress;
 
     private bool IsTheToolToUse =>
         tool.Enabled && tool.Node.ActiveInHierarchy && tool.brushDrag.ActiveInHierarchy && !tool.completed && painter.Enabled;
@@ -27,29 +24,21 @@ public sealed class ToolGuide : Component
             return;
         }
 
-        if (!hand.Node.Active)
+        if (!hand.Node.Active && !hand.IsOver)
         {
-            (lastProgress, stillToDo.LocalPosition) = (0, painter.MostUnfinished() ?? default);
+            stillToDo.LocalPosition = painter.MostUnfinished() ?? default;
             hand.Node.Show();
         }
 
-        var progress = painter.GetProgress01();
         if (LipArt_Manager.instance is { called: false } game)
         {
-            game.progression.FillAmount = progress;
+            game.progression.FillAmount = painter.GetProgress01();
         }
 
-        if (progress > lastProgress)
-        {
-            hand.Progressed();
-        }
-
+        // A press that grabbed nothing is no reason to keep the hand away.
         if (Input.Released)
         {
-            stillToDo.LocalPosition = painter.MostUnfinished() ?? stillToDo.LocalPosition;
             hand.Missed();
         }
-
-        lastProgress = progress;
     }
 }

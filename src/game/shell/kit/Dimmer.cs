@@ -7,6 +7,9 @@ public sealed class Dimmer : Component
 
     private int Order => Node.GetInParents<Canvas>()!.SortingOrder;
 
+    /// <summary>Whether an open panel lies over a node that is not its own, so that the node cannot be seen or reached.</summary>
+    public static bool Covers(Node node) => Open.Count > 0 && !node.IsInside(Open[^1].Node);
+
     protected override void OnEnable()
     {
         Open.Insert(Open.FindLastIndex(other => other.Order <= Order) + 1, this);

@@ -6,6 +6,9 @@ public static partial class Kit
     /// <summary>The height of the strip at the bottom of the screen that the banner covers.</summary>
     public const float BannerHeight = 150;
 
+    /// <summary>The part of the screen that nothing of the frame covers, in screen units.</summary>
+    public static Rect FreeArea => new(new Vector2(0, BannerHeight), new Vector2(Screen.Width, Screen.Height - BannerHeight));
+
     /// <summary>From the top left corner to the home button; the pause button mirrors it.</summary>
     public static readonly Vector2 TopLeftCorner = new(115, -115);
     public static readonly Vector2 TopRightCorner = new(-115, -115);

@@ -10,6 +10,7 @@ public sealed class SimplePAD : Component
     private readonly HashSet<string> inProgress = [];
     private readonly Dictionary<string, float> progress01 = [];
     private readonly Dictionary<string, Image> progressImages = [];
+    private readonly HashSet<string> reported = [];
 
     /// <summary>Made with the start-up scene, so every later scene can count on it.</summary>
     public static SimplePAD I { get => field.Alive()!; private set; } = null!;
@@ -25,6 +26,11 @@ public sealed class SimplePAD : Component
         if (IsReady(pack))
         {
             progressImage?.Node.Hide();
+            return;
+        }
+
+        if (Known(pack) is null)
+        {
             return;
         }
 
@@ -100,7 +106,7 @@ public sealed class SimplePAD : Component
 
     private AssetPack? Ready(string pack)
     {
-        if (!bundles.TryGetValue(pack, out var bundle))
+        if (!bundles.TryGetValue(pack, out var bundle) && Known(pack) is not null)
         {
             Log.Info($"Pack not ready: {pack}");
         }
@@ -108,11 +114,32 @@ public sealed class SimplePAD : Component
         return bundle;
     }
 
+    // A name that no pack has, or a pack whose files cannot be read, is a fault of the content, not of the network:
+    // it would never arrive, and what waits for it would quietly make do with less. So it is reported as a fault.
+    private AssetPack? Known(string pack)
+    {
+        var bundle = catalogue.FirstOrDefault(known => known.Name == pack);
+        if (bundle is null)
+        {
+            Fault(pack, $"No pack is named \"{pack}\".");
+        }
+
+        return bundle;
+    }
+
+    private void Fault(string pack, string why)
+    {
+        if (reported.Add(pack))
+        {
+            Runtime.Current.Report(new InvalidDataException(why));
+        }
+    }
+
     private Steps Fetch(string pack)
     {
         Log.Info($"PAD downloading: {pack}");
-        var bundle = catalogue.FirstOrDefault(known => known.Name == pack);
-        var request = Outside.Packs.Retrieve(pack, bundle?.Content ?? []);
+        var bundle = catalogue.First(known => known.Name == pack);
+        var request = Outside.Packs.Retrieve(pack, bundle.Content);
         while (!request.IsDone)
         {
             Log.Info($"PAD {pack} Progress: {request.Progress * 100:0}%");
@@ -121,13 +148,13 @@ public sealed class SimplePAD : Component
         }
 
         inProgress.Remove(pack);
-        if (request.Error != PackError.NoError)
+        if (request.Error is PackError.PackUnavailable or PackError.PackDamaged)
+        {
+            Fault(pack, $"The pack \"{pack}\" cannot be read ({request.Error}): a file that it lists is missing or malformed.");
+        }
+        else if (request.Error != PackError.NoError)
         {
             Log.Info($"PAD Error ({pack}): {request.Error}");
-        }
-        else if (bundle is null)
-        {
-            Log.Info($"PAD Bundle null ({pack})");
         }
         else
         {

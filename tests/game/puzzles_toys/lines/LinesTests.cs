@@ -13,15 +13,19 @@ public sealed class LinesTests
 
     private static float Ink => ProgressBar.instance.progressBar.FillAmount;
 
+    /// <summary>The levels as the content has them, in play order.</summary>
+    private static List<LevelPlan> Plans => [.. Resources.Texts(LevelPlan.Folder).Select(json => Json.FromJson<LevelPlan>(json)!)];
+
     [Fact]
     public void Every_level_can_be_won_and_the_last_leads_back_to_the_first()
     {
         using var app = Launch.At(Games.Lines, new() { Levels = int.MaxValue });
         new LinesPlayer().Play(app);
 
-        var steps = Enumerable.Range(1, 20).SelectMany(level => new[] { $"Level_{level}_Start", $"Level_{level}_Complete" });
-        Assert.Equal([.. steps, "Level_20_Home"], Steps(app));
-        Assert.Equal(20, Prefs.GetInt("Morrowvane"));
+        var count = Plans.Count;
+        var steps = Enumerable.Range(1, count).SelectMany(level => new[] { $"Level_{level}_Start", $"Level_{level}_Complete" });
+        Assert.Equal([.. steps, $"Level_{count}_Home"], Steps(app));
+        Assert.Equal(count, Prefs.GetInt("Morrowvane"));
 
         app.Open(Games.Lines);
         Assert.Equal("LEVEL 1", Manager.levelText.Value);
@@ -29,10 +33,10 @@ public sealed class LinesTests
     }
 
     [Fact]
-    public void From_the_third_level_on_the_straight_line_loses()
+    public void A_level_without_a_hint_is_lost_with_straight_lines()
     {
-        using var app = AtLevel(3);
-        for (var level = 3; level <= 20; level++)
+        using var app = AtLevel(1);
+        foreach (var level in Plans.Index().Where(plan => !plan.Item.hint).Select(plan => plan.Index + 1))
         {
             Manager.LoadLevel(level - 1);
             app.Step();
@@ -48,7 +52,7 @@ public sealed class LinesTests
     {
         const float Shake = 45, Edge = 100;
         using var app = AtLevel(1);
-        for (var level = 1; level <= 20; level++)
+        for (var level = 1; level <= Plans.Count; level++)
         {
             app.Wait(1);
             foreach (var walker in Manager.currentLevel.players)
@@ -154,7 +158,50 @@ public sealed class LinesTests
     }
 
     [Fact]
-    public void Waiting_brings_the_hint_and_a_bad_mood_and_a_touch_sends_both_away()
+    public void Only_a_level_whose_content_asks_has_a_hint_and_copying_it_wins()
+    {
+        using var app = AtLevel(1);
+        Assert.Contains(Plans, plan => plan.hint);
+        foreach (var (index, plan) in Plans.Index())
+        {
+            Manager.LoadLevel(index);
+            app.Step();
+            var hands = Manager.currentLevel.Node.AllInChildren<HintHand>(includeInactive: true);
+            if (!plan.hint)
+            {
+                Assert.True(hands.Count == 0, $"Level {index + 1} has a hint hand.");
+                continue;
+            }
+
+            app.Wait(2.5);
+            Assert.Null(app.ShownHint());
+            var hand = app.WaitForHint(timeout: 1);
+            Assert.Equal([hand], hands);
+            app.DragThrough(app.Gesture(hand));
+            app.WaitUntil($"level {index + 1} to end", () => Manager.IsDecided);
+            Assert.True(Manager.isCompleted, $"Copying the hint of level {index + 1} lost it.");
+            app.Tap("Next");
+        }
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void Where_the_straight_way_loses_no_hand_ever_shows_it(int level)
+    {
+        using var app = AtLevel(level);
+        app.Wait(4);
+        Assert.Null(app.ShownHint());
+
+        LinesPlayer.Draw(app, [Walker.Node.Position, Vector2.Lerp(Walker.Node.Position, Walker.targetPoint.Node.Position, 0.5f)]);
+        Assert.False(app.TryWaitUntil(() => app.ShownHint() is not null, 8), "A hand came after the miss.");
+        DrawStraight(app, Walker);
+        app.WaitUntil("the level to end", () => Manager.IsDecided);
+        Assert.False(Manager.isCompleted);
+    }
+
+    [Fact]
+    public void Waiting_brings_the_hint_and_a_bad_mood_and_the_first_touch_ends_the_hint_for_good()
     {
         using var app = AtLevel(1);
         app.Wait(3.5);
@@ -167,44 +214,10 @@ public sealed class LinesTests
         Assert.Null(app.ShownHint());
         Assert.False(app.Sees("Hint/Trail"));
         Assert.Equal("idle", Walker.princeAnimation.Current!.Clip.Name);
-    }
 
-    [Fact]
-    public void On_any_level_a_path_that_misses_brings_the_way_back_at_once_and_so_does_waiting()
-    {
-        using var app = AtLevel(12);
-        app.Wait(4);
-        Assert.Null(app.ShownHint());
-
-        var (first, second) = (Walker, Manager.currentLevel.players[1]);
-        LinesPlayer.Draw(app, [first.Node.Position, Vector2.Lerp(first.Node.Position, first.targetPoint.Node.Position, 0.5f)]);
-        AssertTraces(app.WaitForHint(timeout: 0.2), first);
-
-        app.Tap(Manager.levelText.Node);
-        app.Wait(1);
-        Assert.Null(app.ShownHint());
-        AssertTraces(app.WaitForHint(timeout: 6), first);
-
-        // Once his path is accepted, the other walker's way is the one that comes back.
-        DrawStraight(app, first);
-        app.Wait(5);
-        Assert.Null(app.ShownHint());
-        AssertTraces(app.WaitForHint(timeout: 2), second);
-
-        void AssertTraces(HintHand hand, PathDrawer walker)
-        {
-            var (from, to) = (App.Aim(walker.clickableCollider), Camera.Main.WorldToScreen(walker.targetPoint.Node.Position));
-            var (nearFrom, nearTo) = (float.MaxValue, float.MaxValue);
-            for (var frame = 0; frame < 150; frame++)
-            {
-                app.Step();
-                nearFrom = Math.Min(nearFrom, Vector2.Distance(hand.Tip.ToScreen(), from));
-                nearTo = Math.Min(nearTo, Vector2.Distance(hand.Tip.ToScreen(), to));
-            }
-
-            Assert.InRange(nearFrom, 0, 30);
-            Assert.InRange(nearTo, 0, 30);
-        }
+        // Neither a path that misses nor a long wait brings it back.
+        LinesPlayer.Draw(app, [Walker.Node.Position, Vector2.Lerp(Walker.Node.Position, Walker.targetPoint.Node.Position, 0.5f)]);
+        Assert.False(app.TryWaitUntil(() => app.ShownHint() is not null, 10), "The hint came back.");
     }
 
     [Fact]

@@ -12,17 +12,17 @@ public sealed class LevelFrameTests
     };
 
     [Theory, MemberData(nameof(Puzzles))]
-    public void All_thirty_levels_are_won_without_an_unlock_and_play_goes_on_at_level_two(string game, string label, string key)
+    public void Every_level_is_won_without_an_unlock_and_play_goes_on_at_level_two(string game, string label, string key)
     {
         using var app = Launch.At(game, new() { Levels = int.MaxValue });
-        var folder = app.Find<LevelLoader>().path;
+        var levels = Resources.Texts(app.Find<LevelLoader>().path);
         Players.Named(game).Play(app);
 
-        var won = Enumerable.Range(1, 30).Select(level => $"Level_{level}_Complete");
+        var won = Enumerable.Range(1, levels.Count).Select(level => $"Level_{level}_Complete");
         Assert.Equal(["Level_1_Start", .. won, "Level_2_Home"], app.ReportedSteps("MainGame", label));
         Assert.Equal([$"{label}_Lvl_1_Start", $"{label}_Lvl_1_Complete"], app.EventNames().Where(name => name.Contains("_Lvl_1_")));
         Assert.Equal(2, Prefs.GetInt(key));
-        Assert.Equal(30, Resources.Texts(folder).Select(level => level[level.IndexOf("blocks")..]).Distinct().Count());
+        Assert.Equal(levels.Count, levels.Select(level => level[level.IndexOf("blocks")..]).Distinct().Count());
     }
 
     [Theory, MemberData(nameof(Puzzles))]
@@ -88,7 +88,7 @@ public sealed class LevelFrameTests
         var loader = SortingPlayer.WaitForLevel(app);
         var objects = loader.blockParent.Subtree().Count;
 
-        loader.LoadLevel(30);
+        loader.LoadLevel(Resources.Texts(loader.path).Count);
         app.Wait(1);
         loader.OnLoadLevel();
         app.Wait(5);
@@ -118,7 +118,7 @@ public sealed class LevelFrameTests
     {
         using var app = Launch.At(game);
         var loader = SortingPlayer.WaitForLevel(app);
-        for (var level = 1; level <= 30; level++)
+        for (var level = 1; level <= Resources.Texts(loader.path).Count; level++)
         {
             loader.LoadLevel(level);
             SortingPlayer.WaitForLevel(app);

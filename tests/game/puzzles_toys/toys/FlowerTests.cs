@@ -31,30 +31,25 @@ public sealed class FlowerTests
     }
 
     [Fact]
-    public void When_plucking_stops_the_hand_points_at_a_leaf_left_even_when_only_the_stem_has_any()
+    public void The_hand_shows_a_leaf_to_tap_until_the_first_pluck_and_never_again()
     {
         using var app = Launch.At(Games.Flower);
-        FlowerPlayer.WaitForFlower(app);
-        List<leafScript> Left() => [.. app.All<leafScript>().Where(leaf => leaf._collider.Enabled)];
-        while (Left().Count > 2)
-        {
-            app.Tap(App.Aim(Left().MaxBy(leaf => leaf.Node.Position.Y)!.Node));
-            app.Wait(0.25);
-        }
-
-        app.Wait(5);
-        Assert.Null(app.ShownHint());
+        var flower = FlowerPlayer.WaitForFlower(app);
         var hand = app.WaitForHint(timeout: 2);
-        var stem = Left();
-        Assert.All(stem, leaf => Assert.Equal("Stem", leaf.Node.Parent!.Name));
-        var pointedAt = stem.MinBy(leaf => Vector2.Distance(App.Aim(leaf.Node), hand.Tip.ToScreen()))!;
-        Assert.True(pointedAt._collider.Contains(Camera.Main.ScreenToWorld(hand.Tip.ToScreen())));
-        Assert.InRange(app.MostHidden(hand, () => pointedAt.spriteRenderer.Painted()), 0, 0.25f);
+        Assert.Same(flower.indication, hand);
 
-        FlowerPlayer.Pluck(app, 1);
-        app.Wait(5);
+        // A tap beside the flower is no pluck: the hand is back as soon as the finger is up.
+        app.Tap(new Vector2(40, 1100));
+        app.WaitForHint(timeout: 0.3);
+
+        // Tapping where it taps plucks a leaf, and the hint is over, however the child goes on.
+        var on = app.All<leafScript>().Count(leaf => leaf.RB.Frozen);
+        app.Tap(app.Gesture(hand)[^1]);
+        Assert.Equal(on - 1, app.All<leafScript>().Count(leaf => leaf.RB.Frozen));
         Assert.Null(app.ShownHint());
-        app.WaitForHint(timeout: 2);
+        app.Tap(new Vector2(40, 1100));
+        FlowerPlayer.Pluck(app, 1);
+        Assert.False(app.TryWaitUntil(() => app.ShownHint() is not null, 10), "The hand came back.");
     }
 
     [Fact]

@@ -68,6 +68,13 @@ public static class SalonGestures
                     app.MoveTo(MathX.MoveTowards(app.Pointer, corner, ScribbleSpeed / 60), ScribbleSpeed * 2);
                 }
 
+                // Over an area with no room to move, the hand rests a frame, so that time goes on and patience ends.
+                if (app.Pointer == corner && !done())
+                {
+                    app.Step();
+                    seconds += 1 / 60.0;
+                }
+
                 if (!shown && seconds > 1.8)
                 {
                     shown = true;

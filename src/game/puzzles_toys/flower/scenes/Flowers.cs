@@ -32,13 +32,15 @@ public static class Flowers
         var head = foot.Child("Head", Height);
         AddRing(head, kind);
         var centre = head.Sprite("Centre", kind.Art.Part("centre"), order: CentreOrder).Node;
+        var hint = flower.HintHand().Tap(new Spot(head, MathX.Direction(5) * 1.4f));
         var handler = flower.Add(new LeafsHandler
         {
             totalLeafsNumber = plant.AllInChildren<leafScript>(includeInactive: true).Count,
             innerPart = centre,
             LooseParts = plant,
-            indication = flower.HintHand().Tap(new Spot(head, MathX.Direction(5) * 1.4f)),
+            indication = hint,
         });
+        hint.Teach(() => hint.IsOver ? 1 : 0);
         handler.Tickled += Giggle(head, centre.Sprite("Face", "flower/face#smile", order: CentreOrder + 1));
     }
 

@@ -12,7 +12,10 @@ internal static class LevelBuilder
         level.players.AddRange(plan.couples.Select((couple, number) => root.Couple(couple, number, outfit: index)));
         level.hurdles.AddRange(plan.hurdles.Select(hurdle => root.Hurdle(hurdle, level.players)));
         plan.gifts.ForEach(gift => root.Gift(gift.kind, gift.at));
-        root.Hint(level.players[0], teaches: plan.hint);
+        if (plan.hint)
+        {
+            root.Hint(level.players[0]);
+        }
     });
 
     public static Gift Gift(this Node parent, GiftToBring kind, Vector2 at = default)
@@ -32,13 +35,12 @@ internal static class LevelBuilder
         return node.Add(new Gift { giftType = kind });
     }
 
-    // A level that teaches also dots the way until the first touch.
-    private static void Hint(this Node root, PathDrawer walker, bool teaches)
+    // The hand and a dotted line show the straight way until the first touch.
+    private static void Hint(this Node root, PathDrawer walker)
     {
         var hint = root.Child("Hint");
         var hand = hint.HintHand("Hand");
         var trail = hint.Child("Trail");
-        trail.Active = teaches;
 
         const int Dots = 14;
         for (var step = 2; step < Dots - 1; step++)
@@ -47,6 +49,6 @@ internal static class LevelBuilder
             trail.Sprite("Dot", "lines/dot", at, MeadowOrder.Ground);
         }
 
-        hint.Add(new Indication { prince = walker, pathAnimation = trail, teaches = teaches, Hand = hand });
+        hint.Add(new Indication { prince = walker, pathAnimation = trail, Hand = hand });
     }
 }

@@ -14,7 +14,10 @@ public sealed class LevelPlan
     public const float Unit = 0.75f;
 
     public float ink = 17;
+
+    /// <summary>The level shows a hand that traces the first walker's straight way: only where that way wins.</summary>
     public bool hint;
+
     public List<Couple> couples = [];
     public List<Present> gifts = [];
     public List<Obstacle> hurdles = [];

@@ -26,7 +26,9 @@ public static class PopItScene
             button.Clicked = button.Node.Add(new SelectPopIt { MyParent = row, isLocked = locked }).ChangePopIt;
         }
 
-        stage.HintHand().Drag(new Vector2(-1.2f, -0.5f), new Vector2(1.2f, -0.5f))
+        var (from, to) = (stage.Child("Stroke from", new(-1.2f, -0.5f)), stage.Child("Stroke to", new(1.2f, -0.5f)));
+        stage.Child("Row to pop").Add(new RowToPop { Board = manager, From = from, To = to });
+        stage.HintHand().Drag(from, to)
             .Teach(() => manager.allPopIts.Count(static bubble => bubble.myStatus));
         stage.AddPausePanel(leaving: manager.MatricaHomeCall, home: manager.Home);
     }

@@ -43,7 +43,8 @@ public static class SpinnerScene
         }
 
         row[0].MarkChosen();
-        stage.HintHand().Flick(new Vector2(-0.6f, 1.5f), new Vector2(1.8f, 1.1f)).Teach(() => (int)spinner.spinSpeed);
+        stage.HintHand().Flick(new Vector2(-0.6f, 1.5f), new Vector2(1.8f, 1.1f))
+            .WaitingWhile(() => spinner.spinSpeed != 0).Teach(() => (int)spinner.spinSpeed);
         stage.AddPausePanel(leaving: spinner.MatricaHomeCall, home: spinner.Home);
     }
 

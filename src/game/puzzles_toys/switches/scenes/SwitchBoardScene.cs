@@ -35,7 +35,7 @@ public static class SwitchBoardScene
         board.Held("Kitten button", new(305, -672), Palette.Violet).Animal(board, new(305, -532), "kitten");
 
         var switches = stage.AllInChildren<Switch>();
-        stage.HintHand().Tap(board.Find("Pink rocker")!).Teach(() => switches.Sum(lever => lever.myStatus ? 1 << switches.IndexOf(lever) : 0));
+        stage.HintHand().Tap(Spot.Covering(board.Find("Pink rocker")!)).Teach(() => switches.Sum(lever => lever.myStatus ? 1 << switches.IndexOf(lever) : 0));
         stage.AddPausePanel(leaving: switches[0].MatricaHomeCall, home: switches[0].Home);
     }
 

@@ -9,6 +9,7 @@ public sealed partial class HairScene
 {
     private const int WideBrush = 440;
     private const float HintWidth = 480;
+    private const float LeafGlow = 2.8f;
 
     private static readonly Vector2 Crown = ArtPoint(0, -280);
     private static readonly Vector2 ToolRest = PortraitSalon.ToolRest - PortraitSalon.Seat;
@@ -53,7 +54,13 @@ public sealed partial class HairScene
         {
             var leaf = step.Sprite("Leaf", Art.Get($"hair/leaves/{shape}").With("leaf", color), ArtPoint(x, y), Layer.Leaves).Node;
             leaf.LocalRotation = tilt;
-            leaf.Sprite("Hint", "ui/glow", order: Layer.Leaves - 1).Node.Pulsing(0.15f);
+            // Well wider than the leaf, or the leaf hides it and the hair shows nothing. It breathes while the child plays
+            // and settles while nobody does: the hand goes on showing what to do, and a large glow is costly to redraw.
+            var glow = leaf.Sprite("Hint", "ui/glow", order: Layer.Leaves - 1, scale: LeafGlow);
+            glow.Color = Palette.Yellow.Lighter(0.5f).WithAlpha(0.85f);
+            var breathe = new Clip("Breathe", 1.2f) { Loop = true, Rests = true }
+                .Scale(glow.Node, (0, LeafGlow), (0.6f, LeafGlow - 0.3f), (1.2f, LeafGlow));
+            glow.Node.Add(new Animator(breathe) { Entry = breathe.Name });
             leaf.Add(new CircleCollider { Radius = 0.52f, IsTrigger = true });
             leaf.Add(new Body { Frozen = true, GravityScale = 12 });
             leaf.Add(new AudioSource { Clip = Sounds.Get("salon/rustle") });

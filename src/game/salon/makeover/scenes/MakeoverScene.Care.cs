@@ -39,9 +39,10 @@ public sealed partial class MakeoverScene
             fadeInDuration = 3,
             hand1 = Hand(ArtPoint(-290, 400)),
             hand2 = Hand(ArtPoint(290, 400)),
-            handTransform = step.HintHand().Hold(new Spot(step, FoamedCheek)),
+            handTransform = step.Child("Swiping fingertip", FoamedCheek),
             Particals = step.Bubbles(new(2.8f)),
         });
+        massage.hint = step.HintHand().Hold(massage.handTransform);
         massage.fadeSprite!.Alpha = 0;
         step.Add(new AudioSource { Clip = Sounds.Get("salon/bubbles"), Loop = true });
 

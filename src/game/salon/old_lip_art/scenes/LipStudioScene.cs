@@ -128,7 +128,7 @@ public sealed class LipStudioScene
         return tool;
     }
 
-    /// <summary>A tool's handler, and its guide: a hand that shows what to rub and comes back until the tool is done.</summary>
+    /// <summary>A tool's handler, and its guide: a hand that shows what to rub until the tool is first grabbed.</summary>
     private static LipstickToolHandler Handler(Node parent, Node tool, string sound, Paint painter)
     {
         var node = parent.Sound($"{tool.Name} handler", "common/pop").Node;
@@ -141,7 +141,7 @@ public sealed class LipStudioScene
         });
 
         var stillToDo = painter.Node.Child($"Still to do with the {tool.Name}");
-        var hand = node.HintHand().Scribble(new Spot(tool, Grip), stillToDo, RubWidth);
+        var hand = handler.StartHandAnimation = node.HintHand().Scribble(new Spot(tool, Grip), stillToDo, RubWidth);
         node.Add(new ToolGuide { tool = handler, painter = painter, hand = hand, stillToDo = stillToDo });
         return handler;
     }
