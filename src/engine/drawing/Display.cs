@@ -27,6 +27,9 @@ public sealed partial class Display
     /// <summary>How many things at the bottom of the last frame drawn in part were copied from a picture of them.</summary>
     internal int StillThingsCopied { get; private set; }
 
+    /// <summary>How many times a picture of the things at the bottom has been drawn.</summary>
+    internal int StillPicturesTaken { get; private set; }
+
     private static Rect Whole => new(Vector2.Zero, Screen.Size);
 
     /// <summary>
@@ -117,6 +120,7 @@ public sealed partial class Display
         {
             still.Take(frame, things, pixels, liveTarget!.Gpu, (picture, area) =>
                 Draw(picture, liveTarget, area, Whole, only: null, survey: false, until: things));
+            StillPicturesTaken++;
             covered = still.Covers(frame, pixels);
         }
 

@@ -11,6 +11,10 @@ internal sealed class StillLayers : IDisposable
     // Once this many changed frames in a row have left the same things at the bottom alone, those are drawn once.
     private const int SteadyFrames = 10;
 
+    // A picture that still serves is drawn again over more things only once they have stood still this long: a hint
+    // that passes over a thing every second or so would otherwise have the whole picture drawn again each time.
+    private const int SteadyFramesToGrow = 60;
+
     // A picture of fewer things saves too little to be worth its memory.
     private const int FewestThings = 2;
 
@@ -19,7 +23,7 @@ internal sealed class StillLayers : IDisposable
     private readonly FrameRecord holds = new();
     private SKImage? picture;
     private Rect pixels;
-    private readonly int[] recent = new int[SteadyFrames];
+    private readonly int[] recent = new int[SteadyFramesToGrow];
     private int seen;
 
     /// <summary>How many things at the bottom of a frame the picture shows; 0 when it cannot stand in for them.</summary>
@@ -33,9 +37,26 @@ internal sealed class StillLayers : IDisposable
     /// </summary>
     public int Consider(int unchanged, int covered)
     {
-        recent[seen++ % SteadyFrames] = unchanged;
-        var least = seen >= SteadyFrames ? recent.Min() : 0;
+        recent[seen++ % recent.Length] = unchanged;
+        var least = LeastOfLast(covered > 0 ? SteadyFramesToGrow : SteadyFrames);
         return least >= FewestThings && least > covered ? least : 0;
+    }
+
+    /// <summary>The fewest things left alone in any of the last frames noted, or 0 before that many were.</summary>
+    private int LeastOfLast(int frames)
+    {
+        if (seen < frames)
+        {
+            return 0;
+        }
+
+        var least = int.MaxValue;
+        for (var back = 1; back <= frames; back++)
+        {
+            least = Math.Min(least, recent[(seen - back) % recent.Length]);
+        }
+
+        return least;
     }
 
     /// <summary>Draws the first things of a frame into a new picture.</summary>

@@ -103,6 +103,34 @@ public sealed class StillFrameTests : IDisposable
     }
 
     [Fact]
+    public void AThingThatChangesNowAndThenUnderAMovingOneHasThePictureOfStillOnesDrawnOnce()
+    {
+        // As under a hint hand that comes round every second: the hand moves each frame, and a sprite below it
+        // changes for a few frames in every twenty.
+        Scenes.Stage.Sprite("back", Tile.With("paint", Palette.Cream), scale: 4);
+        Scenes.Stage.Sprite("middle", Tile.With("paint", Palette.Yellow), at: new(1, 2), order: 1);
+        var red = Scenes.Stage.Sprite("red", Tile, at: new(-1, 0), order: 2);
+        var hand = Scenes.Stage.Sprite("hand", Tile.With("paint", Palette.Blue), at: new(1, -2), order: 3);
+        using var kept = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = SKSurface.Create(new SKImageInfo(540, 960));
+        app.Step();
+        Draw(kept, keepsPixels: false);
+        var takenBefore = app.Runtime.Display.StillPicturesTaken;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            hand.Node.Position = new Vector2(1 + (0.02f * (frame % 20)), -2);
+            red.Color = frame % 20 < 6 ? Color.White.WithAlpha(1 - (0.1f * (frame % 20))) : Color.White;
+            app.Step();
+            Draw(kept, keepsPixels: true);
+        }
+
+        Assert.InRange(app.Runtime.Display.StillPicturesTaken - takenBefore, 1, 2);
+        Assert.True(app.Runtime.Display.StillThingsCopied >= 2, "the still sprites under the moving ones were drawn again and again");
+        Draw(whole, keepsPixels: false);
+        Assert.True(Pixels(kept).SequenceEqual(Pixels(whole)), "the kept frame differs from a whole redraw");
+    }
+
+    [Fact]
     public void ManyChangesAtOnceAreJoinedIntoAFewAreasThatMissNoPixel()
     {
         List<SpriteRenderer> dots = [];
