@@ -134,7 +134,11 @@ public sealed partial class Display
             var whole = new SKRect(MathF.Floor(area.Min.X), MathF.Floor(area.Min.Y), MathF.Ceiling(area.Max.X), MathF.Ceiling(area.Max.Y));
             canvas.ResetMatrix();
             canvas.ClipRect(whole);
-            still.Show(canvas);
+            if (covered > 0)
+            {
+                still.Show(canvas);
+            }
+
             painter.Context.Within = new Rect(whole.Left, whole.Top, whole.Width, whole.Height);
             Draw(canvas, liveTarget!, pixels, Whole, only: null, survey: false, from: covered);
             canvas.RestoreToCount(saves);

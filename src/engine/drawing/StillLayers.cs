@@ -25,6 +25,7 @@ internal sealed class StillLayers : IDisposable
     private Rect pixels;
     private readonly int[] recent = new int[SteadyFramesToGrow];
     private int seen;
+    private int unused;
 
     /// <summary>How many things at the bottom of a frame the picture shows; 0 when it cannot stand in for them.</summary>
     public int Covers(FrameRecord frame, Rect pixels) =>
@@ -33,11 +34,18 @@ internal sealed class StillLayers : IDisposable
     /// <summary>
     /// Notes a frame drawn in part: how many things at its bottom were as in the frame before, and how many the
     /// picture covers. Answers how many things a new picture should hold, where the last frames have all left more
-    /// than that alone; otherwise 0.
+    /// than that alone; otherwise 0. A picture that stopped serving is kept for a while, since what changed under it
+    /// may come back as it was, as an eye opens again after a blink.
     /// </summary>
     public int Consider(int unchanged, int covered)
     {
         recent[seen++ % recent.Length] = unchanged;
+        unused = covered > 0 ? 0 : unused + 1;
+        if (picture is not null && unused is > 0 and < SteadyFrames)
+        {
+            return 0;
+        }
+
         var least = LeastOfLast(covered > 0 ? SteadyFramesToGrow : SteadyFrames);
         return least >= FewestThings && least > covered ? least : 0;
     }
@@ -77,7 +85,7 @@ internal sealed class StillLayers : IDisposable
         holds.CopyStart(frame, things);
     }
 
-    /// <summary>Copies the picture into the canvas, where its clip lets it.</summary>
+    /// <summary>Copies the picture into the canvas, where its clip lets it; only where it covers the frame's bottom.</summary>
     public void Show(SKCanvas canvas)
     {
         if (picture is not null)
@@ -91,6 +99,6 @@ internal sealed class StillLayers : IDisposable
         picture?.Dispose();
         picture = null;
         holds.Clear();
-        seen = 0;
+        (seen, unused) = (0, 0);
     }
 }

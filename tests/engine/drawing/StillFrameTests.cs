@@ -102,11 +102,13 @@ public sealed class StillFrameTests : IDisposable
         Assert.True(Pixels(kept).SequenceEqual(Pixels(whole)), $"the {change} sprite under the picture of still ones was not redrawn");
     }
 
-    [Fact]
-    public void AThingThatChangesNowAndThenUnderAMovingOneHasThePictureOfStillOnesDrawnOnce()
+    [Theory]
+    [InlineData("fades now and then")]
+    [InlineData("blinks")]
+    public void AThingThatChangesNowAndThenUnderAMovingOneHasThePictureOfStillOnesDrawnOnce(string change)
     {
         // As under a hint hand that comes round every second: the hand moves each frame, and a sprite below it
-        // changes for a few frames in every twenty.
+        // changes for a few frames in every twenty, or for two in every ninety and then is as it was, like an eye.
         Scenes.Stage.Sprite("back", Tile.With("paint", Palette.Cream), scale: 4);
         Scenes.Stage.Sprite("middle", Tile.With("paint", Palette.Yellow), at: new(1, 2), order: 1);
         var red = Scenes.Stage.Sprite("red", Tile, at: new(-1, 0), order: 2);
@@ -116,10 +118,12 @@ public sealed class StillFrameTests : IDisposable
         app.Step();
         Draw(kept, keepsPixels: false);
         var takenBefore = app.Runtime.Display.StillPicturesTaken;
-        for (var frame = 0; frame < 200; frame++)
+        for (var frame = 0; frame < 400; frame++)
         {
             hand.Node.Position = new Vector2(1 + (0.02f * (frame % 20)), -2);
-            red.Color = frame % 20 < 6 ? Color.White.WithAlpha(1 - (0.1f * (frame % 20))) : Color.White;
+            red.Color = change == "blinks"
+                ? frame % 90 is 85 or 86 ? Palette.Green : Color.White
+                : frame % 20 < 6 ? Color.White.WithAlpha(1 - (0.1f * (frame % 20))) : Color.White;
             app.Step();
             Draw(kept, keepsPixels: true);
         }
