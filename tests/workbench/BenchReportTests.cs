@@ -5,7 +5,7 @@ namespace Quillory.Tests.Workbench;
 
 public class BenchReportTests
 {
-    private static readonly Floor Floor = new(MedianMs: 2, FirstFrameMs: 250, MemoryMb: 150);
+    private static readonly Floor Floor = new(MedianMs: 2, FirstFrameMs: 250, MemoryMb: 150, OpeningMs: 50);
 
     private static readonly GameFigures Fine = new()
     {
@@ -36,14 +36,14 @@ public class BenchReportTests
     {
         var game = overBudget switch
         {
-            nameof(GameFigures.MedianMs) => Fine with { MedianMs = 4.7 },
+            nameof(GameFigures.MedianMs) => Fine with { MedianMs = 4.5 },
             nameof(GameFigures.P99Ms) => Fine with { P99Ms = 20.1 },
-            nameof(GameFigures.OpenMs) => Fine with { OpenMs = 71 },
+            nameof(GameFigures.OpenMs) => Fine with { OpenMs = 96 },
             nameof(GameFigures.AllocBytesPerFrame) => Fine with { AllocBytesPerFrame = 1024 },
             nameof(GameFigures.IdleCpu) => Fine with { IdleCpu = 0.051 },
             _ => Fine,
         };
-        var report = new BenchReport("test", Floor, Shell, new Dictionary<string, GameFigures> { ["hair"] = game }, [300]);
+        var report = Report(new() { ["hair"] = game });
 
         Assert.Equal(missed is null ? [] : [$"hair {missed}"], report.Misses);
         using var json = JsonDocument.Parse(report.ToJson());
@@ -51,22 +51,25 @@ public class BenchReportTests
     }
 
     [Fact]
-    public void EachGameIsHeldToItsOwnFiguresInFloorsOfTheSameRun()
+    public void EachGameIsHeldToItsOwnFiguresInFloorsOfTheSampleBesideIt()
     {
-        // Hair opens in 23 floors or so and may take 35; goods opens in about 4 and may take 12.
-        var games = new Dictionary<string, GameFigures> { ["hair"] = Fine, ["goods"] = Fine };
-        Assert.Equal(["goods median", "goods open"], new BenchReport("test", Floor, Shell, games, [300]).Misses);
+        // Hair opens in about one floor opening and may take 1.9; goods in a seventh of one and may take a half.
+        Assert.Equal(["goods median", "goods open"], Report(new() { ["hair"] = Fine, ["goods"] = Fine }).Misses);
 
-        // The same figures on a machine twice as slow, floor and all, pass.
-        var slower = games.ToDictionary(game => game.Key, game => game.Value with { MedianMs = 2 * 1.4, OpenMs = 2 * 20 });
-        Assert.Empty(new BenchReport("test", Floor with { MedianMs = 4 }, Shell, slower, [300]).Misses);
+        // Goods played while the machine was twice as slow, floor and all, passes against the floor beside it, and
+        // the same figures beside the quick floor of the other game do not.
+        var slowerGoods = Fine with { MedianMs = 2 * 1.4, OpenMs = 2 * 20 };
+        var slowerFloor = Floor with { MedianMs = 4, OpeningMs = 100 };
+        Dictionary<string, GameFigures> games = new() { ["hair"] = Fine, ["goods"] = slowerGoods };
+        Assert.Empty(Report(games, new() { ["hair"] = Floor, ["goods"] = slowerFloor }).Misses);
+        Assert.Equal(["goods median", "goods open"], Report(games, new() { ["hair"] = slowerFloor, ["goods"] = Floor }).Misses);
     }
 
     [Fact]
     public void StillShellScreensMustCostAlmostNothingAndMemoryMustNotClimb()
     {
         var busy = Shell with { SelectionIdleCpu = 0.011, HomeIdleCpu = 0.06 };
-        var report = new BenchReport("test", Floor, busy, new Dictionary<string, GameFigures>(), [300, 310, 400]);
+        var report = new BenchReport("test", Floor, busy, new Dictionary<string, GameFigures>(), new Dictionary<string, Floor>(), [300, 310, 400]);
 
         Assert.Equal(["selection idle cpu", "home idle cpu", "memory growth"], report.Misses);
     }
@@ -74,7 +77,7 @@ public class BenchReportTests
     [Fact]
     public void TheJsonKeepsTheFixedKeysAndAddsTheNewOnesBesideThem()
     {
-        var report = new BenchReport("test", Floor, Shell, new Dictionary<string, GameFigures> { ["hair"] = Fine }, [300]);
+        var report = Report(new() { ["hair"] = Fine });
         using var json = JsonDocument.Parse(report.ToJson());
 
         Assert.Equal(2, json.RootElement.GetProperty("floor").GetProperty("median_ms").GetDouble());
@@ -84,7 +87,12 @@ public class BenchReportTests
             Assert.Equal(JsonValueKind.Number, hair.GetProperty(key).ValueKind);
         }
 
+        Assert.Equal(50, hair.GetProperty("floor").GetProperty("opening_ms").GetDouble());
         Assert.True(hair.GetProperty("budgets").GetProperty("idle_cpu").GetProperty("met").GetBoolean());
         Assert.Equal(JsonValueKind.Null, json.RootElement.GetProperty("neighbour").GetProperty("idle_cpu").ValueKind);
     }
+
+    /// <param name="floors">The floor beside each game; the run's usual one where none is given.</param>
+    private static BenchReport Report(Dictionary<string, GameFigures> games, Dictionary<string, Floor>? floors = null) =>
+        new("test", Floor, Shell, games, floors ?? games.ToDictionary(game => game.Key, _ => Floor), [300]);
 }

@@ -4,10 +4,15 @@ namespace Quillory.Workbench;
 
 /// <summary>The benchmark's figures with a verdict on each budget, as a table for people or as JSON.</summary>
 internal sealed class BenchReport(
-    string drawing, Floor floor, ShellFigures shell, IReadOnlyDictionary<string, GameFigures> games, IReadOnlyList<double> roundsMb)
+    string drawing,
+    Floor floor,
+    ShellFigures shell,
+    IReadOnlyDictionary<string, GameFigures> games,
+    IReadOnlyDictionary<string, Floor> floorsBeside,
+    IReadOnlyList<double> roundsMb)
 {
     private readonly Dictionary<string, Verdict[]> gameVerdicts = games.ToDictionary(
-        game => game.Key, game => Budgets.Of(game.Key, game.Value, floor).ToArray());
+        game => game.Key, game => Budgets.Of(game.Key, game.Value, floorsBeside[game.Key]).ToArray());
 
     private readonly Verdict[] collectionVerdicts = [.. Budgets.OfCollection(floor, shell, roundsMb)];
 
@@ -18,7 +23,7 @@ internal sealed class BenchReport(
 
     public string ToJson() => JsonSerializer.Serialize(new
     {
-        floor = new { median_ms = Round(floor.MedianMs), first_frame_ms = Round(floor.FirstFrameMs), memory_mb = Round(floor.MemoryMb) },
+        floor = new { median_ms = Round(floor.MedianMs), first_frame_ms = Round(floor.FirstFrameMs), memory_mb = Round(floor.MemoryMb), opening_ms = Round(floor.OpeningMs) },
         selection_memory_mb = Round(shell.SelectionMemory.RssMb),
         selection_peak_mb = Round(shell.SelectionMemory.PeakMb),
         selection_pss_mb = Round(shell.SelectionMemory.PssMb),
@@ -28,6 +33,7 @@ internal sealed class BenchReport(
         neighbour = new { name = Neighbour.Name, idle_cpu = shell.NeighbourIdleCpu is { } cpu ? Round(cpu) : null },
         games = games.ToDictionary(game => game.Key, game => new
         {
+            floor = new { median_ms = Round(floorsBeside[game.Key].MedianMs), opening_ms = Round(floorsBeside[game.Key].OpeningMs) },
             median_ms = Round(game.Value.MedianMs),
             p99_ms = Round(game.Value.P99Ms),
             open_ms = Round(game.Value.OpenMs),
@@ -52,8 +58,9 @@ internal sealed class BenchReport(
     {
         string[] lines =
         [
-            $"floor ({drawing}): {floor.MedianMs:0.00} ms a frame at its quietest, first frame {floor.FirstFrameMs:0} ms, {floor.MemoryMb:0} MB",
-            "game          median  x floor  touched   p99  x floor  open ms  bytes/frame  mean  all threads  frames    RSS   peak    PSS  idle %  full %  over budget",
+            $"floor ({drawing}) at the start: {floor.MedianMs:0.00} ms a frame and {floor.OpeningMs:0.0} ms an opening, first frame {floor.FirstFrameMs:0} ms, {floor.MemoryMb:0} MB",
+            "each game against the floor beside it, the quicker of the samples just before and just after it:",
+            "game         floor ms  median  x floor  touched   p99  x floor  floor open  open ms  x floor  bytes/frame  mean  all threads  frames    RSS   peak    PSS  idle %  full %  over budget",
             .. games.Select(game => Row(game.Key, game.Value)),
             $"selection screen of a fresh launch: {shell.SelectionMemory.RssMb:0} MB RSS (budget {floor.MemoryMb + 100:0} MB), "
                 + $"peak {shell.SelectionMemory.PeakMb:0} MB, PSS {shell.SelectionMemory.PssMb:0} MB; "
@@ -67,9 +74,12 @@ internal sealed class BenchReport(
         return string.Join('\n', lines);
     }
 
-    private string Row(string name, GameFigures game) =>
-        $"{name,-13} {game.MedianMs,6:0.00} {game.MedianMs / floor.MedianMs,8:0.0} {game.TouchedMedianMs,8:0.00} {game.P99Ms,5:0.00}"
-        + $" {game.P99Ms / floor.MedianMs,8:0.0} {game.OpenMs,8:0} {game.AllocBytesPerFrame,12:0} {game.MeanAllocBytesPerFrame,5:0}"
+    private string Row(string name, GameFigures game) => Row(name, game, floorsBeside[name]);
+
+    private string Row(string name, GameFigures game, Floor beside) =>
+        $"{name,-13} {beside.MedianMs,7:0.00} {game.MedianMs,7:0.00} {game.MedianMs / beside.MedianMs,8:0.00} {game.TouchedMedianMs,8:0.00}"
+        + $" {game.P99Ms,5:0.00} {game.P99Ms / beside.MedianMs,8:0.0} {beside.OpeningMs,11:0.0} {game.OpenMs,8:0}"
+        + $" {game.OpenMs / beside.OpeningMs,8:0.00} {game.AllocBytesPerFrame,12:0} {game.MeanAllocBytesPerFrame,5:0}"
         + $" {game.AllThreadAllocBytesPerFrame,12:0} {game.Frames,7} {game.Memory.RssMb,6:0} {game.Memory.PeakMb,6:0} {game.Memory.PssMb,6:0}"
         + $" {100 * game.IdleCpu,7:0.0} {100 * game.FullRedrawCpu,7:0.0}  "
         + string.Join(", ", gameVerdicts[name].Where(verdict => !verdict.Met).Select(verdict => verdict.Name));

@@ -7,10 +7,11 @@ internal sealed record Verdict(string Name, double Value, double Limit)
 }
 
 /// <summary>
-/// A game's own limits, in floors, that is in the floor's median frames of the same run: from a quiet run, with room for
-/// the way one opening differs from the next, so that a game that got half as slow again is caught.
+/// A game's own limits: its opening in the floor's openings, its median frame in the floor's median frames, both of the
+/// floor measured beside it. They come from quiet runs, with room for the way one run differs from the next, so that a
+/// game whose opening or frame doubled is caught.
 /// </summary>
-internal readonly record struct GameLimits(double OpenFloors, double MedianFloors);
+internal readonly record struct GameLimits(double Openings, double MedianFloors);
 
 /// <summary>The budgets of the benchmark. They are kept here and in the docs, never in a timed test.</summary>
 internal static class Budgets
@@ -30,29 +31,29 @@ internal static class Budgets
     // Memory may move by what the collector happens to hold between rounds, but must not climb.
     private const double MostGrowthMbPerRound = 30;
 
-    // Measured in a quiet run (docs/performance.md), then half as much again, and at least 8 floors more for the
-    // quickest openings, where a few milliseconds of noise are as large as the figure.
+    // The highest of two full quiet runs (docs/performance.md), then half as much again, and at least a third of the
+    // floor's opening more for the quickest openings, where a few milliseconds of noise are as large as the figure.
     private static readonly Dictionary<string, GameLimits> Games = new()
     {
-        ["coloring"] = new(37, 1.5),
-        ["dolls"] = new(12, 1.5),
-        ["dressup"] = new(49, 1.4),
-        ["flower"] = new(17, 3.3),
-        ["gallery"] = new(32, 1.5),
-        ["goods"] = new(12, 1.1),
-        ["hair"] = new(35, 2.0),
-        ["lines"] = new(44, 1.7),
-        ["lips"] = new(45, 1.4),
-        ["lips-classic"] = new(50, 1.2),
-        ["makeover"] = new(36, 1.3),
-        ["merge"] = new(31, 1.5),
-        ["nails"] = new(44, 1.8),
-        ["popit"] = new(52, 2.1),
-        ["spinner"] = new(43, 2.8),
-        ["switches"] = new(62, 1.7),
+        ["coloring"] = new(1.50, 2.0),
+        ["dolls"] = new(0.50, 1.7),
+        ["dressup"] = new(1.95, 1.4),
+        ["flower"] = new(0.75, 2.8),
+        ["gallery"] = new(1.15, 1.4),
+        ["goods"] = new(0.50, 0.8),
+        ["hair"] = new(1.90, 2.2),
+        ["lines"] = new(2.15, 1.6),
+        ["lips"] = new(2.10, 1.2),
+        ["lips-classic"] = new(2.15, 1.1),
+        ["makeover"] = new(1.55, 1.2),
+        ["merge"] = new(1.30, 1.5),
+        ["nails"] = new(2.70, 1.9),
+        ["popit"] = new(2.70, 2.1),
+        ["spinner"] = new(2.05, 3.1),
+        ["switches"] = new(2.60, 1.6),
     };
 
-    public static GameLimits Of(string game) => Games.TryGetValue(game, out var limits) ? limits : new(100, MedianFloors);
+    public static GameLimits Of(string game) => Games.TryGetValue(game, out var limits) ? limits : new(4, MedianFloors);
 
     public static IEnumerable<Verdict> Of(string name, GameFigures game, Floor floor)
     {
@@ -61,7 +62,7 @@ internal static class Budgets
         [
             new("median", game.MedianMs, Math.Min(MedianFloors, own.MedianFloors) * floor.MedianMs),
             new("p99", game.P99Ms, P99Floors * floor.MedianMs),
-            new("open", game.OpenMs, own.OpenFloors * floor.MedianMs),
+            new("open", game.OpenMs, own.Openings * floor.OpeningMs),
             new("allocation", game.AllocBytesPerFrame, MostBytes),
             new("memory", game.Memory.RssMb, floor.MemoryMb + MostExtraMbAfterGames),
             new("idle cpu", game.IdleCpu, StillCpu),

@@ -4,11 +4,21 @@ using SkiaSharp;
 
 namespace Quillory.Workbench;
 
-/// <summary>What the window costs when it draws one full-screen picture and no game: the yardstick of every budget.</summary>
-internal sealed record Floor(double MedianMs, double FirstFrameMs, double MemoryMb)
+/// <summary>
+/// What the window costs when it draws one full-screen picture and no game, the yardstick of the frame budgets; and
+/// what an opening of its own costs, the yardstick of the opening budgets.
+/// </summary>
+internal sealed record Floor(double MedianMs, double FirstFrameMs, double MemoryMb, double OpeningMs)
 {
     private const int WarmUpFrames = 60;
     private const int Frames = 400;
+
+    // An opening of the floor's own: pictures drawn on every core, as a game's art is rasterised when it opens, and
+    // then shown. The frame alone slows far more under load than an opening does, so it cannot measure openings.
+    private const int OpeningPictures = 48;
+    private const int PictureSize = 256;
+    private const int ShapesPerPicture = 32;
+    private const int Openings = 5;
 
     /// <param name="untilWindow">How long the process had worked when its window was open.</param>
     public static Floor Measure(GameWindow window, WindowSize size, TimeSpan untilWindow)
@@ -17,17 +27,75 @@ internal sealed record Floor(double MedianMs, double FirstFrameMs, double Memory
         using var picture = MakePicture(size);
         window.Show(Draw(picture));
         var firstFrame = untilWindow + clock.Elapsed;
-        return new(MedianFrame(window, picture), firstFrame.TotalMilliseconds, Figures.MemoryMb);
+        return new(MedianFrame(window, picture), firstFrame.TotalMilliseconds, Figures.MemoryMb, Opening(window));
     }
 
-    /// <summary>
-    /// Measures the frame again and keeps the lower: a burst of load on the machine slows the floor as much as the game,
-    /// so it is taken afresh before each game, and the quietest moment stands for all.
-    /// </summary>
+    /// <summary>The frame and the opening measured afresh, as the load on the machine changes through a run.</summary>
     public Floor Again(GameWindow window, WindowSize size)
     {
         using var picture = MakePicture(size);
-        return this with { MedianMs = Math.Min(MedianMs, MedianFrame(window, picture)) };
+        return this with { MedianMs = MedianFrame(window, picture), OpeningMs = Opening(window) };
+    }
+
+    /// <summary>
+    /// The quicker frame and the quicker opening of two samples, one taken just before a game and one just after: a
+    /// burst of load during one of them does not loosen the game's budgets, and a game is never judged against a quiet
+    /// moment long before or after it, as the quietest sample of a long run is quicker than any one game's neighbours.
+    /// </summary>
+    public Floor Quieter(Floor other) =>
+        this with { MedianMs = Math.Min(MedianMs, other.MedianMs), OpeningMs = Math.Min(OpeningMs, other.OpeningMs) };
+
+    /// <summary>The quickest of a few openings.</summary>
+    private static double Opening(GameWindow window)
+    {
+        var quickest = double.MaxValue;
+        for (var time = 0; time < Openings; time++)
+        {
+            var clock = Stopwatch.StartNew();
+            var pictures = new SKImage[OpeningPictures];
+            Parallel.For(0, OpeningPictures, index => pictures[index] = Vectors(index));
+            window.DropEvents();
+            window.Show((canvas, area) =>
+            {
+                var columns = (int)MathF.Ceiling(MathF.Sqrt(OpeningPictures));
+                var side = area.Width / columns;
+                for (var index = 0; index < OpeningPictures; index++)
+                {
+                    canvas.DrawImage(pictures[index], SKRect.Create(index % columns * side, index / columns * side, side, side), new SKSamplingOptions(SKFilterMode.Linear));
+                }
+            });
+            quickest = Math.Min(quickest, clock.Elapsed.TotalMilliseconds);
+            foreach (var picture in pictures)
+            {
+                picture.Dispose();
+            }
+        }
+
+        return quickest;
+    }
+
+    /// <summary>Smooth shapes of many colours, the same every time.</summary>
+    private static SKImage Vectors(int seed)
+    {
+        var random = new Random(seed);
+        using var surface = SKSurface.Create(new SKImageInfo(PictureSize, PictureSize, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var shape = 0; shape < ShapesPerPicture; shape++)
+        {
+            paint.Color = new SKColor((uint)random.Next() | 0x80000000);
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(random.Next(PictureSize), random.Next(PictureSize));
+            for (var point = 0; point < 3; point++)
+            {
+                builder.CubicTo(random.Next(PictureSize), random.Next(PictureSize), random.Next(PictureSize), random.Next(PictureSize), random.Next(PictureSize), random.Next(PictureSize));
+            }
+
+            builder.Close();
+            using var path = builder.Detach();
+            surface.Canvas.DrawPath(path, paint);
+        }
+
+        return surface.Snapshot();
     }
 
     private static double MedianFrame(GameWindow window, SKImage picture)

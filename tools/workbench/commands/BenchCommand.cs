@@ -35,14 +35,15 @@ internal static class BenchCommand
         var players = names.Count == 0 ? Players.All() : [.. names.Distinct().Select(Players.Named)];
         var shell = MeasureShell(window, display?.Name ?? Environment.GetEnvironmentVariable("DISPLAY") ?? "");
         Dictionary<string, GameFigures> games = [];
+        Dictionary<string, Floor> floors = [];
+        var before = floor.Again(window, Size);
         foreach (var player in players)
         {
-            floor = floor.Again(window, Size);
             games[player.Game] = Measure(window, player, levels);
+            var after = floor.Again(window, Size);
+            floors[player.Game] = before.Quieter(after);
+            before = after;
         }
-
-        // The floor is sampled all through the run, so a moment of quiet after the last game counts as well.
-        floor = floor.Again(window, Size);
 
         // Later rounds only show whether memory keeps growing: the first round's times stand.
         List<double> memory = [Figures.MemoryMb];
@@ -56,7 +57,7 @@ internal static class BenchCommand
             memory.Add(Figures.MemoryMb);
         }
 
-        var report = new BenchReport(window.Description, floor, shell, games, memory);
+        var report = new BenchReport(window.Description, floor, shell, games, floors, memory);
         Console.WriteLine(json ? report.ToJson() : report.ToTable());
         if (report.Misses.Any())
         {
