@@ -5,13 +5,14 @@ namespace Quillory.Tests.Workbench;
 
 public class BenchReportTests
 {
-    private static readonly Floor Floor = new(MedianMs: 2, FirstFrameMs: 250, MemoryMb: 150, OpeningMs: 50);
+    private static readonly Floor Floor = new(MedianMs: 2, FirstFrameMs: 250, MemoryMb: 150, OpeningMs: 50, ProcessorMs: 3);
 
     private static readonly GameFigures Fine = new()
     {
         MedianMs = 4,
         P99Ms = 12,
         TouchedMedianMs = 5,
+        ProcessorMsPerFrame = 6,
         OpenMs = 60,
         AllocBytesPerFrame = 0,
         MeanAllocBytesPerFrame = 40,
@@ -81,7 +82,9 @@ public class BenchReportTests
         using var json = JsonDocument.Parse(report.ToJson());
 
         Assert.Equal(2, json.RootElement.GetProperty("floor").GetProperty("median_ms").GetDouble());
+        Assert.Equal(3, json.RootElement.GetProperty("floor").GetProperty("processor_ms_per_frame").GetDouble());
         var hair = json.RootElement.GetProperty("games").GetProperty("hair");
+        Assert.Equal(6, hair.GetProperty("processor_ms_per_frame").GetDouble());
         foreach (var key in new[] { "median_ms", "p99_ms", "open_ms", "alloc_bytes_per_frame", "touched_median_ms", "peak_mb", "pss_mb", "idle_cpu" })
         {
             Assert.Equal(JsonValueKind.Number, hair.GetProperty(key).ValueKind);

@@ -23,7 +23,15 @@ internal sealed class BenchReport(
 
     public string ToJson() => JsonSerializer.Serialize(new
     {
-        floor = new { median_ms = Round(floor.MedianMs), first_frame_ms = Round(floor.FirstFrameMs), memory_mb = Round(floor.MemoryMb), opening_ms = Round(floor.OpeningMs) },
+        drawing,
+        floor = new
+        {
+            median_ms = Round(floor.MedianMs),
+            processor_ms_per_frame = Round(floor.ProcessorMs),
+            first_frame_ms = Round(floor.FirstFrameMs),
+            memory_mb = Round(floor.MemoryMb),
+            opening_ms = Round(floor.OpeningMs),
+        },
         selection_memory_mb = Round(shell.SelectionMemory.RssMb),
         selection_peak_mb = Round(shell.SelectionMemory.PeakMb),
         selection_pss_mb = Round(shell.SelectionMemory.PssMb),
@@ -33,8 +41,14 @@ internal sealed class BenchReport(
         neighbour = new { name = Neighbour.Name, idle_cpu = shell.NeighbourIdleCpu is { } cpu ? Round(cpu) : null },
         games = games.ToDictionary(game => game.Key, game => new
         {
-            floor = new { median_ms = Round(floorsBeside[game.Key].MedianMs), opening_ms = Round(floorsBeside[game.Key].OpeningMs) },
+            floor = new
+            {
+                median_ms = Round(floorsBeside[game.Key].MedianMs),
+                processor_ms_per_frame = Round(floorsBeside[game.Key].ProcessorMs),
+                opening_ms = Round(floorsBeside[game.Key].OpeningMs),
+            },
             median_ms = Round(game.Value.MedianMs),
+            processor_ms_per_frame = Round(game.Value.ProcessorMsPerFrame),
             p99_ms = Round(game.Value.P99Ms),
             open_ms = Round(game.Value.OpenMs),
             alloc_bytes_per_frame = game.Value.AllocBytesPerFrame,
@@ -58,9 +72,10 @@ internal sealed class BenchReport(
     {
         string[] lines =
         [
-            $"floor ({drawing}) at the start: {floor.MedianMs:0.00} ms a frame and {floor.OpeningMs:0.0} ms an opening, first frame {floor.FirstFrameMs:0} ms, {floor.MemoryMb:0} MB",
-            "each game against the floor beside it, the quicker of the samples just before and just after it:",
-            "game         floor ms  median  x floor  touched   p99  x floor  floor open  open ms  x floor  bytes/frame  mean  all threads  frames    RSS   peak    PSS  idle %  full %  over budget",
+            $"floor ({drawing}) at the start: {floor.MedianMs:0.00} ms a frame, {floor.ProcessorMs:0.00} ms of the processor a frame, "
+                + $"{floor.OpeningMs:0.0} ms an opening, first frame {floor.FirstFrameMs:0} ms, {floor.MemoryMb:0} MB",
+            "each game against the floor beside it, the quicker of the samples just before and just after it; cpu is the whole process's processor time a frame, all threads, mean:",
+            "game         floor ms  floor cpu  median  x floor  cpu ms  touched   p99  x floor  floor open  open ms  x floor  bytes/frame  mean  all threads  frames    RSS   peak    PSS  idle %  full %  over budget",
             .. games.Select(game => Row(game.Key, game.Value)),
             $"selection screen of a fresh launch: {shell.SelectionMemory.RssMb:0} MB RSS (budget {floor.MemoryMb + 100:0} MB), "
                 + $"peak {shell.SelectionMemory.PeakMb:0} MB, PSS {shell.SelectionMemory.PssMb:0} MB; "
@@ -77,7 +92,8 @@ internal sealed class BenchReport(
     private string Row(string name, GameFigures game) => Row(name, game, floorsBeside[name]);
 
     private string Row(string name, GameFigures game, Floor beside) =>
-        $"{name,-13} {beside.MedianMs,7:0.00} {game.MedianMs,7:0.00} {game.MedianMs / beside.MedianMs,8:0.00} {game.TouchedMedianMs,8:0.00}"
+        $"{name,-13} {beside.MedianMs,7:0.00} {beside.ProcessorMs,10:0.00} {game.MedianMs,7:0.00} {game.MedianMs / beside.MedianMs,8:0.00}"
+        + $" {game.ProcessorMsPerFrame,7:0.00} {game.TouchedMedianMs,8:0.00}"
         + $" {game.P99Ms,5:0.00} {game.P99Ms / beside.MedianMs,8:0.0} {beside.OpeningMs,11:0.0} {game.OpenMs,8:0}"
         + $" {game.OpenMs / beside.OpeningMs,8:0.00} {game.AllocBytesPerFrame,12:0} {game.MeanAllocBytesPerFrame,5:0}"
         + $" {game.AllThreadAllocBytesPerFrame,12:0} {game.Frames,7} {game.Memory.RssMb,6:0} {game.Memory.PeakMb,6:0} {game.Memory.PssMb,6:0}"

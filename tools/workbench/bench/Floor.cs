@@ -6,12 +6,14 @@ namespace Quillory.Workbench;
 
 /// <summary>
 /// What the window costs when it draws one full-screen picture and no game, the yardstick of the frame budgets; and
-/// what an opening of its own costs, the yardstick of the opening budgets.
+/// what an opening of its own costs, the yardstick of the opening budgets. It draws on whatever path the window chose,
+/// as the games do.
 /// </summary>
-internal sealed record Floor(double MedianMs, double FirstFrameMs, double MemoryMb, double OpeningMs)
+/// <param name="ProcessorMs">The whole process's processor time in a frame, all threads, as a mean.</param>
+internal sealed record Floor(double MedianMs, double FirstFrameMs, double MemoryMb, double OpeningMs, double ProcessorMs)
 {
     private const int WarmUpFrames = 60;
-    private const int Frames = 400;
+    private const int FramesTimed = 400;
 
     // An opening of the floor's own: pictures drawn on every core, as a game's art is rasterised when it opens, and
     // then shown. The frame alone slows far more under load than an opening does, so it cannot measure openings.
@@ -27,14 +29,16 @@ internal sealed record Floor(double MedianMs, double FirstFrameMs, double Memory
         using var picture = MakePicture(size);
         window.Show(Draw(picture));
         var firstFrame = untilWindow + clock.Elapsed;
-        return new(MedianFrame(window, picture), firstFrame.TotalMilliseconds, Figures.MemoryMb, Opening(window));
+        var (median, processor) = Frames(window, picture);
+        return new(median, firstFrame.TotalMilliseconds, Figures.MemoryMb, Opening(window), processor);
     }
 
     /// <summary>The frame and the opening measured afresh, as the load on the machine changes through a run.</summary>
     public Floor Again(GameWindow window, WindowSize size)
     {
         using var picture = MakePicture(size);
-        return this with { MedianMs = MedianFrame(window, picture), OpeningMs = Opening(window) };
+        var (median, processor) = Frames(window, picture);
+        return this with { MedianMs = median, OpeningMs = Opening(window), ProcessorMs = processor };
     }
 
     /// <summary>
@@ -42,8 +46,12 @@ internal sealed record Floor(double MedianMs, double FirstFrameMs, double Memory
     /// burst of load during one of them does not loosen the game's budgets, and a game is never judged against a quiet
     /// moment long before or after it, as the quietest sample of a long run is quicker than any one game's neighbours.
     /// </summary>
-    public Floor Quieter(Floor other) =>
-        this with { MedianMs = Math.Min(MedianMs, other.MedianMs), OpeningMs = Math.Min(OpeningMs, other.OpeningMs) };
+    public Floor Quieter(Floor other) => this with
+    {
+        MedianMs = Math.Min(MedianMs, other.MedianMs),
+        OpeningMs = Math.Min(OpeningMs, other.OpeningMs),
+        ProcessorMs = Math.Min(ProcessorMs, other.ProcessorMs),
+    };
 
     /// <summary>The quickest of a few openings.</summary>
     private static double Opening(GameWindow window)
@@ -98,20 +106,23 @@ internal sealed record Floor(double MedianMs, double FirstFrameMs, double Memory
         return surface.Snapshot();
     }
 
-    private static double MedianFrame(GameWindow window, SKImage picture)
+    /// <returns>The median frame time, and the mean processor time of the whole process in a frame.</returns>
+    private static (double MedianMs, double ProcessorMs) Frames(GameWindow window, SKImage picture)
     {
         var draw = Draw(picture);
         var clock = new Stopwatch();
         List<double> times = [];
-        for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
+        var processor = 0.0;
+        for (var frame = 0; frame < WarmUpFrames + FramesTimed; frame++)
         {
+            processor = frame == WarmUpFrames ? Posix.ProcessorMilliseconds : processor;
             clock.Restart();
             window.DropEvents();
             window.Show(draw);
             times.Add(clock.Elapsed.TotalMilliseconds);
         }
 
-        return Figures.Percentile(times.Skip(WarmUpFrames), 50);
+        return (Figures.Percentile(times.Skip(WarmUpFrames), 50), (Posix.ProcessorMilliseconds - processor) / FramesTimed);
     }
 
     private static Action<SKCanvas, Rect> Draw(SKImage picture) => (canvas, area) =>

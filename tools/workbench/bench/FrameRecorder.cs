@@ -43,6 +43,7 @@ internal sealed class FrameRecorder(string selectionScene)
         MedianMs = Figures.Percentile(play.Select(frame => frame.Milliseconds), 50),
         P99Ms = Figures.Percentile(play.Select(frame => frame.Milliseconds), 99),
         TouchedMedianMs = Figures.Percentile(touched, 50),
+        ProcessorMsPerFrame = Figures.Mean(play.Select(frame => frame.ProcessorMilliseconds)),
         OpenMs = openMs,
         AllocBytesPerFrame = Figures.Percentile(play.Select(frame => (double)frame.Bytes), 50),
         MeanAllocBytesPerFrame = Figures.Mean(play.Select(frame => (double)frame.Bytes)),

@@ -10,6 +10,12 @@ internal sealed record GameFigures
     /// <summary>The median of the frames in which the pointer was down or moving.</summary>
     public required double TouchedMedianMs { get; init; }
 
+    /// <summary>
+    /// The whole process's processor time in a frame of play, all threads, as a mean: a driver's threads may be counted
+    /// a little late, in the next frame, so a median would miss some of it.
+    /// </summary>
+    public required double ProcessorMsPerFrame { get; init; }
+
     public required double OpenMs { get; init; }
 
     /// <summary>The median of the main thread's managed allocation.</summary>

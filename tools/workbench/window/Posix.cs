@@ -9,6 +9,9 @@ public static class Posix
 {
     public const int Terminate = 15;
 
+    // All the threads of the process, on Linux's clock_gettime.
+    private const int ProcessClock = 2;
+
     /// <summary>Unlike <see cref="Process.Kill()"/>, this lets the process tidy up.</summary>
     public static void Signal(Process process, int signal) => _ = process.HasExited ? 0 : Kill(process.Id, signal);
 
@@ -18,6 +21,27 @@ public static class Posix
 
     public static void ClearVariable(string name) => _ = UnsetEnv(Encoding.UTF8.GetBytes(name + '\0'));
 
+    /// <summary>
+    /// The processor time that the whole process has used, all threads, in milliseconds: cheap enough to read on every
+    /// frame, and it allocates nothing.
+    /// </summary>
+    public static double ProcessorMilliseconds
+    {
+        get
+        {
+            if (!OperatingSystem.IsLinux())
+            {
+                return Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
+            }
+
+            _ = ClockGetTime(ProcessClock, out var time);
+            return (time.Seconds * 1e3) + (time.Nanoseconds / 1e6);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
+
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Kill(int process, int signal);
 
@@ -26,4 +50,11 @@ public static class Posix
 
     [DllImport("libc", EntryPoint = "unsetenv")]
     private static extern int UnsetEnv(byte[] name);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct TimeSpec
+    {
+        public readonly long Seconds;
+        public readonly long Nanoseconds;
+    }
 }

@@ -34,6 +34,7 @@ public sealed class WindowHost(GameWindow window, string dataDirectory, int seed
 
     public void Frame(Runtime runtime)
     {
+        var processor = Posix.ProcessorMilliseconds;
         var (startedAt, allocated, allThreads) =
             (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes());
         if (window.DropEvents())
@@ -47,7 +48,8 @@ public sealed class WindowHost(GameWindow window, string dataDirectory, int seed
         Measured?.Invoke(new(
             Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated,
-            GC.GetTotalAllocatedBytes() - allThreads));
+            GC.GetTotalAllocatedBytes() - allThreads,
+            Posix.ProcessorMilliseconds - processor));
         Limiter?.Wait(RefreshRate);
     }
 
