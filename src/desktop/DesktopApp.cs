@@ -13,6 +13,7 @@ public static class DesktopApp
     /// <exception cref="StartupException">The data folder is in use, or there is no display.</exception>
     public static void Run(Options options, Func<AppDefinition> app)
     {
+        var renderer = DrawingChoice.Wanted() == Drawing.Automatic ? OpenGlProbe.Start() : null;
         Task.Run(Art.WarmUp);
         using var signals = new QuitSignals();
         using var claim = Claim(options.DataDirectory, out var maySave);
@@ -23,10 +24,10 @@ public static class DesktopApp
 
         // Loading the graphics driver takes as long as starting the game, so the two go side by side.
         var starting = Task.Run(() => Start(host, app(), scale));
-        using var window = new GameWindow(size);
+        using var window = new GameWindow(size, renderer);
         window.ShowBlank();
         using var runtime = starting.GetAwaiter().GetResult();
-        Log.Info($"Drawing with {window.Description} at {window.RefreshRate} Hz");
+        Log.Info($"Drawing with {window.Description} at {window.RefreshRate} Hz: {window.Reason}");
         Play(window, runtime, signals);
     }
 
@@ -70,10 +71,10 @@ public static class DesktopApp
             {
                 var rest = ShowNextFrame(window, runtime) ? 0 : runtime.SecondsUntilDue();
                 var restFrom = Stopwatch.GetTimestamp();
-                var rate = window.RateLimit(Screen.TargetFrameRate);
+                var rate = FrameRate(window.RateLimit(Screen.TargetFrameRate), Ambient.Resting);
                 if (Ambient.Resting)
                 {
-                    window.AwaitEvent(limiter.Rest(Math.Min(rate, RestingFrameRate)));
+                    window.AwaitEvent(limiter.Rest(rate));
                 }
                 else
                 {
@@ -84,6 +85,9 @@ public static class DesktopApp
             }
         }
     }
+
+    /// <summary>The rate that the loop keeps to: the window's, and no more than the resting rate while the scene rests.</summary>
+    internal static double FrameRate(double windowRate, bool resting) => resting ? Math.Min(windowRate, RestingFrameRate) : windowRate;
 
     private static Runtime Start(IHost host, AppDefinition app, float scale)
     {

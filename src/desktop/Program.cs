@@ -4,6 +4,12 @@ using Quillory.Shell;
 try
 {
     DiagnosticsListener.Unlist();
+    if (args is [OpenGlProbe.Option])
+    {
+        OpenGlProbe.Answer();
+        return 0;
+    }
+
     var options = Options.Parse(args);
     if (options.Help)
     {

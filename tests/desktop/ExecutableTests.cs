@@ -17,7 +17,9 @@ public sealed class ExecutableTests : IDisposable
     public void Dispose() => window.Dispose();
 
     [Theory(Skip = "Needs Xvfb and xdotool.", SkipUnless = nameof(OnLinux))]
-    [InlineData(WithOpenGl, "OpenGL")]
+    [InlineData(WithOpenGl, @"software at \d+ Hz: OpenGL would draw on the processor")] // Here OpenGL runs on the processor.
+    [InlineData("QUILLORY_DRAWING=opengl", "OpenGL, shown in parts")]
+    [InlineData("QUILLORY_DRAWING=software", "software")]
     [InlineData("SDL_OPENGL_LIBRARY=/no/such/library", "software")]
     [InlineData("LIBGL_DRIVERS_PATH=/no/such/drivers", "")] // Newer libraries bring their own driver, so either may draw.
     public async Task AClickChangesThePictureAndIsSavedWhenTheGameIsStopped(string setting, string drawing)
@@ -38,7 +40,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, game.ExitCode);
         Assert.DoesNotMatch("(?m)^(?!libE?GL ).+", game.StandardError.ReadToEnd());
         Assert.Matches("\"VGPrefs_PrivacyPolicy\": ?1", File.ReadAllText(window.Folder["data/preferences.json"]));
-        Assert.Contains($"Drawing with {drawing}", await console);
+        Assert.Matches($"Drawing with {drawing}", await console);
         Assert.DoesNotContain("EXCEPTION", File.ReadAllText(window.Folder["data/log.txt"]));
     }
 

@@ -37,7 +37,7 @@ public sealed class ResizeTests : IDisposable
 
     public static bool OnLinux => OperatingSystem.IsLinux();
 
-    /// <summary>Each way of drawing, and what the native libraries are told so that the window takes it.</summary>
+    /// <summary>Each way of drawing, and what the window and the native libraries are told so that the window takes it.</summary>
     public static TheoryData<string, string, string, string> Cases()
     {
         var cases = new TheoryData<string, string, string, string>();
@@ -158,11 +158,33 @@ public sealed class ResizeTests : IDisposable
         }
     }
 
+    [Fact(Skip = "Needs Xvfb and xdotool.", SkipUnless = nameof(OnLinux))]
+    public void AWindowThatMustFindOutItselfClosesOpenGlThatRunsOnTheProcessorAndItsThreads()
+    {
+        Choose("software");
+        using (var window = new GameWindow(new(540, 960), renderer: Task.FromResult<string?>(null)))
+        {
+            Assert.Equal("software", window.Description);
+            Assert.Contains("llvmpipe", window.Reason);
+            Assert.DoesNotContain(Directory.GetDirectories("/proc/self/task"), task => File.ReadAllText($"{task}/comm").StartsWith("llvmpipe"));
+        }
+    }
+
     private static void Choose(string drawing)
     {
-        Posix.SetVariable("SDL_OPENGL_LIBRARY", drawing == "software" ? "/no/such/library" : "libGL.so.1");
+        // OpenGL here runs on the processor, so the window draws in software unless the user asks for OpenGL.
+        Posix.SetVariable("SDL_OPENGL_LIBRARY", "libGL.so.1");
+        if (drawing == "OpenGL, shown in parts")
+        {
+            Posix.SetVariable(DrawingChoice.Setting, "opengl");
+        }
+        else
+        {
+            Posix.ClearVariable(DrawingChoice.Setting);
+        }
 
-        // The OpenGL driver then passes for one on a graphics card, which cannot show parts of its back buffer.
+        // The OpenGL driver then passes for one on a graphics card, which the window keeps, and which cannot show
+        // parts of its back buffer.
         if (drawing == "OpenGL")
         {
             Posix.SetVariable("force_gl_renderer", "a graphics card");

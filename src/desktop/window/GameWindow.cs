@@ -28,35 +28,35 @@ public sealed unsafe class GameWindow : IDisposable
     private int stageShown;
     private bool settled;
     private bool gameOnCanvas;
-    private bool uncovered;
 
     /// <param name="size">Null for a size that fits the display.</param>
+    /// <param name="renderer">The answer of an <see cref="OpenGlProbe"/> started early; otherwise the window starts one when it needs it.</param>
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
-    public GameWindow(WindowSize? size)
+    public GameWindow(WindowSize? size, Task<string?>? renderer = null)
     {
         Heap.Prepare();
         VideoSystem.Start();
         var opening = size ?? VideoSystem.FittingWindow;
-        SoftwareOpenGl.Prepare();
-        OpenGlSurface.Prepare();
-        window = Create(opening, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && OpenGlSurface.TryOpen(window) is { } openGl)
+        var wanted = DrawingChoice.Wanted();
+        var reason = $"{DrawingChoice.Setting} asks for it";
+        var probed = wanted == Drawing.Automatic ? (renderer ?? OpenGlProbe.Start()).GetAwaiter().GetResult() : null;
+        if (probed is not null && (probed.Length == 0 || DrawingChoice.RunsOnProcessor(probed)))
         {
-            surface = openGl;
-        }
-        else
-        {
-            SDL_DestroyWindow(window);
-            window = Create(opening, 0);
-            surface = window is not null ? new SoftwareSurface(window) : throw VideoSystem.NoWindow(SDL_GetError());
+            reason = probed.Length == 0 ? "there is no OpenGL" : $"OpenGL would draw on the processor as well: {probed}";
+            wanted = Drawing.Software;
         }
 
+        surface = wanted == Drawing.Software ? OpenSoftware(opening, out window) : Open(opening, wanted, out window, ref reason);
+        Reason = reason;
         SDL_SetWindowMinimumSize(window, WindowSize.Smallest, WindowSize.Smallest);
         SDL_StartTextInput(window);
     }
 
     /// <summary>What draws the frames, for the log.</summary>
     public string Description => surface.Description;
+
+    /// <summary>Why it is what draws the frames, for the log.</summary>
+    public string Reason { get; }
 
     public int RefreshRate => VideoSystem.RefreshRateOf(SDL_GetDisplayForWindow(window));
 
@@ -102,8 +102,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event message;
         while (SDL_PollEvent(&message))
         {
-            // What the desktop uncovers of the window has lost its pixels.
-            uncovered |= message.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
             sight.Note(message.Type, sinceOpened.Elapsed.TotalSeconds);
             WindowEvents.Deliver(message, new WindowSize(width, height), runtime);
         }
@@ -198,6 +196,39 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Tries OpenGL in a window that is not yet shown, and keeps it unless it is unwanted or there is none; then the
+    /// window is closed with it, and one without OpenGL takes its place. This is where the probe could not tell, or
+    /// where the renderer is wanted.
+    /// </summary>
+    /// <param name="reason">Why the window draws as it does, for the log; it stands where the user's choice decided.</param>
+    private static IWindowSurface Open(WindowSize size, Drawing wanted, out SDL_Window* window, ref string reason)
+    {
+        SoftwareOpenGl.Prepare();
+        OpenGlSurface.Prepare();
+        window = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        string? renderer = null;
+        if (window is not null && OpenGlSurface.TryOpen(window, wanted, out renderer) is { } openGl)
+        {
+            SDL_ShowWindow(window);
+            reason = wanted == Drawing.OpenGl ? $"{reason}, with {renderer}" : $"the renderer is {renderer}";
+            return openGl;
+        }
+
+        SDL_DestroyWindow(window);
+        VideoSystem.Restart();
+        reason = renderer is null ? "there is no OpenGL"
+            : wanted == Drawing.OpenGl ? $"{reason}, but {renderer} could not be drawn with"
+            : $"OpenGL would draw on the processor as well: {renderer}";
+        return OpenSoftware(size, out window);
+    }
+
+    private static SoftwareSurface OpenSoftware(WindowSize size, out SDL_Window* window)
+    {
+        window = Create(size, 0);
+        return window is not null ? new SoftwareSurface(window) : throw VideoSystem.NoWindow(SDL_GetError());
+    }
+
     private static SDL_Window* Create(WindowSize size, SDL_WindowFlags flags) => SDL_CreateWindow(
         "Quillory", size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
@@ -210,7 +241,7 @@ public sealed unsafe class GameWindow : IDisposable
         var pixels = new WindowSize(width, height);
 
         var picture = Rect.Between(Vector2.Round(pixels.Picture.Min), Vector2.Round(pixels.Picture.Max));
-        var keepsPixels = keepsGame && gameOnCanvas && !uncovered && !DrawsEveryFrame;
+        var keepsPixels = keepsGame && gameOnCanvas && !sight.Uncovered && !DrawsEveryFrame;
         var changed = keepsPixels ? Runtime.Current.Display.Compare(picture) : 1;
         if (surface.Begin(pixels, changed, out var surfaceKeeps) is not { } canvas)
         {
@@ -224,7 +255,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         var drew = draw(canvas, picture, keepsPixels);
-        (gameOnCanvas, uncovered) = (keepsGame, false);
+        gameOnCanvas = keepsGame;
+        sight.Redrawn();
         if (drew)
         {
             surface.Show(keepsPixels ? Runtime.Current.Display.Redrawn : []);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -14,6 +15,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
 
     // Between these shares of the window changed, the way of drawing stays as it was, so that it does not flicker between the two.
     private const float MostChangedToKeep = 0.6f;
@@ -31,12 +33,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private bool frameIsCurrent;
     private bool drawsDirectly;
 
-    private OpenGlSurface(SDL_Window* sdlWindow, SDL_GLContextState* gl, GRContext skia)
+    private OpenGlSurface(SDL_Window* sdlWindow, SDL_GLContextState* gl, GRContext skia, bool runsOnProcessor)
     {
         this.sdlWindow = sdlWindow;
         this.gl = gl;
         this.skia = skia;
-        inParts = SubBufferCopy.TryFind(sdlWindow);
+        inParts = runsOnProcessor ? SubBufferCopy.TryFind(sdlWindow) : null;
     }
 
     public string Description => inParts is null ? "OpenGL" : "OpenGL, shown in parts";
@@ -52,19 +54,24 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>Null where the machine has no usable OpenGL.</summary>
-    public static OpenGlSurface? TryOpen(SDL_Window* window)
+    /// <summary>Null where the machine has no usable OpenGL, or where the choice is not to draw with its renderer.</summary>
+    /// <param name="renderer">The name that the renderer gives itself, or null where no context could be made.</param>
+    public static OpenGlSurface? TryOpen(SDL_Window* window, Drawing wanted, out string? renderer)
     {
         var gl = SDL_GL_CreateContext(window);
+        renderer = gl is null ? null : Renderer();
         if (gl is null)
         {
             return null;
         }
 
-        using var functions = GRGlInterface.CreateOpenGl(FindFunction);
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        if (DrawingChoice.KeepsOpenGl(wanted, renderer))
         {
-            return new OpenGlSurface(window, gl, skia);
+            using var functions = GRGlInterface.CreateOpenGl(FindFunction);
+            if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+            {
+                return new OpenGlSurface(window, gl, skia, DrawingChoice.RunsOnProcessor(renderer));
+            }
         }
 
         SDL_GL_DestroyContext(gl);
@@ -138,6 +145,22 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    /// <summary>The name that the renderer of a new context for the window gives itself; null where none can be made.</summary>
+    public static string? RendererOf(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        var renderer = gl is null ? null : Renderer();
+        SDL_GL_DestroyContext(gl);
+        return renderer;
+    }
+
+    /// <remarks>The context must be current.</remarks>
+    private static string? Renderer()
+    {
+        var rendererOf = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return rendererOf is null ? null : Marshal.PtrToStringUTF8((nint)rendererOf(RendererName));
     }
 
     // Under X11 the driver hands out a stub for any name at all, and Skia would crash calling the "egl" ones.

@@ -7,12 +7,10 @@ namespace Quillory.Desktop;
 /// <summary>
 /// Puts areas of an OpenGL window's back buffer on the screen without swapping, so that the back buffer goes on
 /// holding the frame that is shown and the next frame draws only what changed. Only where OpenGL draws in software
-/// under X11: there a swap or a copy of a kept frame costs as much as drawing the whole window.
+/// under X11, as the user may ask for: there a swap or a copy of a kept frame costs as much as drawing the whole window.
 /// </summary>
 internal sealed unsafe class SubBufferCopy
 {
-    private const uint RendererName = 0x1F01;
-
     private readonly nint display;
     private readonly ulong drawable;
     private readonly delegate* unmanaged<nint, ulong, int, int, int, int, void> copy;
@@ -24,15 +22,15 @@ internal sealed unsafe class SubBufferCopy
         this.copy = copy;
     }
 
-    /// <summary>Null unless the window is under X11 with a software renderer that can copy parts of its back buffer.</summary>
-    /// <remarks>The OpenGL context must be current.</remarks>
+    /// <summary>Null unless the window is under X11 with a renderer that can copy parts of its back buffer.</summary>
+    /// <remarks>The OpenGL context must be current, and its renderer must run on the processor.</remarks>
     public static SubBufferCopy? TryFind(SDL_Window* window)
     {
         var properties = SDL_GetWindowProperties(window);
         var display = (nint)SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         var drawable = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
-        if (display == 0 || drawable == 0 || !DrawsInSoftware() || !HasExtension(display, screen, "GLX_MESA_copy_sub_buffer"))
+        if (display == 0 || drawable == 0 || !HasExtension(display, screen, "GLX_MESA_copy_sub_buffer"))
         {
             return null;
         }
@@ -59,15 +57,6 @@ internal sealed unsafe class SubBufferCopy
     /// buffers are swapped, so one swap is made; what it shows is the old frame that the window holds already.
     /// </summary>
     public void Resize(SDL_Window* window) => SDL_GL_SwapWindow(window);
-
-    /// <summary>Mesa's renderers that run on the processor name themselves so.</summary>
-    private static bool DrawsInSoftware()
-    {
-        var rendererOf = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-        var name = rendererOf is null ? null : Marshal.PtrToStringUTF8((nint)rendererOf(RendererName));
-        return name is not null && (name.Contains("llvmpipe", StringComparison.Ordinal)
-            || name.Contains("softpipe", StringComparison.Ordinal) || name.Contains("Software Rasterizer", StringComparison.Ordinal));
-    }
 
     private static bool HasExtension(nint display, int screen, string name)
     {

@@ -52,6 +52,21 @@ internal static unsafe class VideoSystem
         }
     }
 
+    /// <summary>
+    /// Closes the connection to the desktop and opens it again. An OpenGL driver keeps what it loaded for a connection,
+    /// its threads among them, until the connection closes.
+    /// </summary>
+    /// <exception cref="StartupException">There is no display any more.</exception>
+    public static void Restart()
+    {
+        while (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+
+        Start();
+    }
+
     public static int RefreshRateOf(SDL_DisplayID display)
     {
         var mode = SDL_GetCurrentDisplayMode(display);

@@ -15,11 +15,21 @@ public static class Posix
     /// <summary>Unlike <see cref="Process.Kill()"/>, this lets the process tidy up.</summary>
     public static void Signal(Process process, int signal) => _ = process.HasExited ? 0 : Kill(process.Id, signal);
 
-    /// <summary>.NET keeps its own copy of the environment, which native libraries do not see.</summary>
-    public static void SetVariable(string name, string value) =>
+    /// <summary>
+    /// Sets a variable both in the C library's environment, which native libraries read, and in .NET's own copy, which
+    /// the program and the processes that it starts read.
+    /// </summary>
+    public static void SetVariable(string name, string value)
+    {
         _ = SetEnv(Encoding.UTF8.GetBytes(name + '\0'), Encoding.UTF8.GetBytes(value + '\0'), overwrite: 1);
+        Environment.SetEnvironmentVariable(name, value);
+    }
 
-    public static void ClearVariable(string name) => _ = UnsetEnv(Encoding.UTF8.GetBytes(name + '\0'));
+    public static void ClearVariable(string name)
+    {
+        _ = UnsetEnv(Encoding.UTF8.GetBytes(name + '\0'));
+        Environment.SetEnvironmentVariable(name, null);
+    }
 
     /// <summary>
     /// The processor time that the whole process has used, all threads, in milliseconds: cheap enough to read on every
