@@ -11,9 +11,10 @@ internal enum Drawing
 
 /// <summary>
 /// Chooses how the window draws. OpenGL that runs on the processor does the same work as Skia drawing straight into
-/// the window's pixels, and more: it holds about 90 MB more, wakes threads of its own for every frame shown, and cost
-/// four to five times as much of the processor for a drag. So it is closed where its renderer says that it is one of
-/// those, and kept where a graphics driver serves. The user's own choice, in the environment, stands.
+/// the window's pixels, and more: its driver held 85 MB more, woke threads of its own for every frame shown, and cost
+/// six times as much of the processor in a drag and more than twice as much at rest. So OpenGL is not used where its
+/// renderer says that it is one of those, and kept where a graphics driver serves. The user's own choice, in the
+/// environment, stands.
 /// </summary>
 internal static class DrawingChoice
 {

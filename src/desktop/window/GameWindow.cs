@@ -218,8 +218,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         VideoSystem.Restart();
         reason = renderer is null ? "there is no OpenGL"
-            : wanted == Drawing.OpenGl ? $"{reason}, but {renderer} could not be drawn with"
-            : $"OpenGL would draw on the processor as well: {renderer}";
+            : !DrawingChoice.KeepsOpenGl(wanted, renderer) ? $"OpenGL would draw on the processor as well: {renderer}"
+            : wanted == Drawing.OpenGl ? $"{reason}, but Skia cannot draw with {renderer}"
+            : $"Skia cannot draw with {renderer}";
         return OpenSoftware(size, out window);
     }
 
