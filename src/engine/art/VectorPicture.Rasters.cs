@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Quillory.Engine;
 
 // A picture is rasterised at the size it is seen at. While that size changes, the nearest raster stands in
-// and a better one is made on another thread.
+// and a better one is made on another thread. Once a window of a new size has stood still, what it shows is made
+// again as a window opened at that size would have made it.
 internal sealed partial class VectorPicture : RasterCache.IHolder
 {
     private const float TooCoarse = 0.92f;
@@ -16,9 +17,13 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
     private readonly List<Raster> rasters = [];
     private readonly (float Density, int Frame)[] wishes = new (float, int)[4];
     private int wishCount;
+    private int rastersMade;
     private volatile bool refining;
 
     public bool IsReady => rasters.Count > 0 || survey is { Content.IsEmpty: true };
+
+    /// <summary>How many times it has been rasterised.</summary>
+    public int RastersMade => rastersMade;
 
     public Raster? RasterFor(float density, DrawTarget target)
     {
@@ -31,13 +36,11 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         var best = Nearest(density, target);
         if (best is null || (!target.IsLive && !Suits(best, density)))
         {
-            // What first shows up tiny is most often about to grow, so it starts no smaller than a button.
-            var grown = Math.Min(target.Scale, SmallSide / Math.Max(Size.X, Size.Y));
-            best = Rasterise(target.IsLive && density < grown / TooFine ? grown : density);
+            best = Rasterise(FirstDensity(density, target), target.Scale);
         }
-        else if (!Suits(best, density) && !refining && (HasSettled(density) || best.Density < density * FarTooCoarse))
+        else if (!refining && Better(best, density, target) is { } better)
         {
-            Refine(density);
+            Refine(better, target.Scale);
         }
 
         if (target.Gpu is { } gpu)
@@ -54,7 +57,7 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
     {
         if (!IsReady && !Surveyed.Content.IsEmpty)
         {
-            Rasterise(Math.Clamp(density, LeastDensity, Math.Max(LeastDensity, DensityLimit(target))));
+            Rasterise(Math.Clamp(density, LeastDensity, Math.Max(LeastDensity, DensityLimit(target))), target.Scale);
         }
     }
 
@@ -99,6 +102,46 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
 
     private static bool Suits(Raster raster, float density) => raster.Density >= density * TooCoarse && raster.Density <= density * TooFine;
 
+    /// <summary>The density of a raster to make on another thread, or null while the one at hand will do.</summary>
+    private float? Better(Raster best, float density, DrawTarget target)
+    {
+        if (Fits(best, density, target))
+        {
+            return null;
+        }
+
+        // Once the window has stood, a raster made at another scale only stands in: drawn from, it would stay softer,
+        // or coarser, than in a window that opened at this size, however long that stood. The first one made for this
+        // scale is made at once, as a fresh window would make it; any more are made as in a fresh window.
+        if (target.HasSettled && !HasRasterFor(target.Scale))
+        {
+            return FirstDensity(density, target);
+        }
+
+        return HasSettled(density) || best.Density < density * FarTooCoarse ? density : null;
+    }
+
+    private static bool Fits(Raster raster, float density, DrawTarget target) =>
+        Suits(raster, density) && (!target.HasSettled || IsFor(raster, target.Scale));
+
+    /// <summary>A window whose size changed by less than this does not have its art made again.</summary>
+    private static bool IsFor(Raster raster, float scale) => Math.Abs(raster.Scale - scale) <= scale * 0.005f;
+
+    /// <summary>What first shows up tiny is most often about to grow, so it starts no smaller than a button.</summary>
+    private float FirstDensity(float density, DrawTarget target)
+    {
+        var grown = Math.Min(target.Scale, SmallSide / Math.Max(Size.X, Size.Y));
+        return target.IsLive && density < grown / TooFine ? grown : density;
+    }
+
+    private bool HasRasterFor(float scale)
+    {
+        lock (rasters)
+        {
+            return rasters.Exists(raster => IsFor(raster, scale));
+        }
+    }
+
     /// <summary>Deep zooms would ask for huge rasters. Backgrounds are soft anyway and get the smaller allowance.</summary>
     private float DensityLimit(DrawTarget target)
     {
@@ -121,7 +164,7 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
             foreach (var raster in rasters)
             {
                 if ((target.IsLive || !raster.IsOnCard) && (!readyNow || raster.UsableFrom <= RasterCache.Frame)
-                    && (best is null || Misfit(raster) < Misfit(best)))
+                    && (best is null || Rank(raster).CompareTo(Rank(best)) < 0))
                 {
                     best = raster;
                 }
@@ -129,6 +172,9 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
 
             return best;
         }
+
+        // One that fits comes first.
+        (bool, float) Rank(Raster raster) => (!Fits(raster, density, target), Misfit(raster));
 
         // Too coarse looks worse than too fine.
         float Misfit(Raster raster) => raster.Density >= density ? (raster.Density / density) - 1 : 8 * ((density / raster.Density) - 1);
@@ -149,19 +195,20 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         return false;
     }
 
-    private void Refine(float density)
+    private void Refine(float density, float scale)
     {
         refining = true;
         Task.Run(() =>
         {
-            // A frame is written down and then drawn, and the two must use one raster: one that comes in between would
-            // be drawn only where the frame changed, beside the old one everywhere else.
-            Rasterise(density, RasterCache.Frame + 1);
-            refining = false;
+            // A frame is written down and then drawn, and the two must use one raster: one that came in between would
+            // be drawn only where the frame changed, beside the old one everywhere else. So it waits for a frame's end.
+            var raster = Rasterise(density, scale, usableFrom: int.MaxValue);
+            RasterCache.AfterFrame(() => (raster.UsableFrom, refining) = (RasterCache.Frame, false));
         });
     }
 
-    private Raster Rasterise(float density, int usableFrom = 0)
+    /// <param name="scale">The device pixels to a screen unit of what it is made for.</param>
+    private Raster Rasterise(float density, float scale, int usableFrom = 0)
     {
         // On a pixel grid that starts at the frame's corner, so that the layers of one character stay aligned.
         var opaque = Surveyed.IsOpaque;
@@ -173,13 +220,14 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         using var bitmap = Render(
             area with { Min = area.Min + Frame.Min }, (int)(max.X - min.X), (int)(max.Y - min.Y), opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         bitmap.SetImmutable();
-        var raster = new Raster(SKImage.FromBitmap(bitmap), area, density) { UsableFrom = usableFrom };
+        var raster = new Raster(SKImage.FromBitmap(bitmap), area, density) { Scale = scale, UsableFrom = usableFrom };
         lock (rasters)
         {
             rasters.Add(raster);
         }
 
         RasterCache.Track(this);
+        Interlocked.Increment(ref rastersMade);
         return raster;
     }
 }
