@@ -121,11 +121,14 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         return HasSettled(density) || best.Density < density * FarTooCoarse ? density : null;
     }
 
-    private static bool Fits(Raster raster, float density, DrawTarget target) =>
-        Suits(raster, density) && (!target.HasSettled || IsFor(raster, target.Scale));
+    /// <summary>A raster made at another scale fits a window that has stood only where it has just the density wanted.</summary>
+    private static bool Fits(Raster raster, float density, DrawTarget target) => Suits(raster, density)
+        && (!target.HasSettled || IsFor(raster, target.Scale) || Near(raster.Density, density));
 
     /// <summary>A window whose size changed by less than this does not have its art made again.</summary>
-    private static bool IsFor(Raster raster, float scale) => Math.Abs(raster.Scale - scale) <= scale * 0.005f;
+    private static bool IsFor(Raster raster, float scale) => Near(raster.Scale, scale);
+
+    private static bool Near(float value, float wanted) => Math.Abs(value - wanted) <= wanted * 0.005f;
 
     /// <summary>What first shows up tiny is most often about to grow, so it starts no smaller than a button.</summary>
     private float FirstDensity(float density, DrawTarget target)
@@ -164,7 +167,7 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
             foreach (var raster in rasters)
             {
                 if ((target.IsLive || !raster.IsOnCard) && (!readyNow || raster.UsableFrom <= RasterCache.Frame)
-                    && (best is null || Rank(raster).CompareTo(Rank(best)) < 0))
+                    && (best is null || Misfit(raster) < Misfit(best)))
                 {
                     best = raster;
                 }
@@ -172,9 +175,6 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
 
             return best;
         }
-
-        // One that fits comes first.
-        (bool, float) Rank(Raster raster) => (!Fits(raster, density, target), Misfit(raster));
 
         // Too coarse looks worse than too fine.
         float Misfit(Raster raster) => raster.Density >= density ? (raster.Density / density) - 1 : 8 * ((density / raster.Density) - 1);

@@ -5,8 +5,8 @@ namespace Quillory.Tests.Engine.Drawing;
 /// <summary>Art in a window whose size changes, against the same art in a window opened at the new size.</summary>
 public sealed class ResizedArtTests : IDisposable
 {
-    // The art's outline, on which a raster made at another scale shows at once.
-    private static readonly Sprite Badge = Art.FromSvg("""
+    /// <summary>With the art's outline, which a raster made at another scale leaves softer.</summary>
+    internal static readonly Sprite Badge = Art.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-96 -96 192 192">
           <circle r="80" fill="var(--paint, #FFC23D)" stroke="#4A2C4F" stroke-width="9"/>
           <path d="M-40 10 Q0 52 40 10" fill="none" stroke="#4A2C4F" stroke-width="9" stroke-linecap="round"/>
@@ -62,6 +62,23 @@ public sealed class ResizedArtTests : IDisposable
         Assert.True(differing == 0, $"{differing} of {freshPixels.Length} pixels differ from a fresh window's after a resize from {fromWidth} to {toWidth} wide");
 
         int RastersMade() => picture.RastersMade;
+    }
+
+    [Fact]
+    public void ArtAtTheLargestItMayBeIsNotMadeAgainForANewScale()
+    {
+        // A raster grows no larger than a limit, so on a dense display a huge picture wants one density at either scale.
+        var picture = (VectorPicture)Badge.With("paint", new Color(0.9f, 0.3f, 0.3f)).Picture;
+        var resized = new DrawTarget(2.5f, IsLive: true, null) { HasSettled = true };
+        var first = picture.RasterFor(1000, new DrawTarget(2, IsLive: true, null))!;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Assert.Same(first, picture.RasterFor(1000, resized));
+            RasterCache.EndFrame(sceneIsNew: false);
+            Thread.Sleep(10);
+        }
+
+        Assert.Equal(1, picture.RastersMade);
     }
 
     /// <summary>Frames for a second at one size, with time for the rasters made on other threads to come in.</summary>
