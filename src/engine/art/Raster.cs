@@ -18,9 +18,6 @@ internal sealed class Raster(SKImage image, Rect area, float density) : IDisposa
 
     public int LastUsed { get; set; } = RasterCache.Frame;
 
-    /// <summary>Device pixels to a screen unit where it was made for; 0 for pixels that do not follow the screen.</summary>
-    public float Scale { get; init; }
-
     /// <summary>The first frame that may draw it.</summary>
     public int UsableFrom { get; set; }
 

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Quillory.Engine;
 
 // A picture is rasterised at the size it is seen at. While that size changes, the nearest raster stands in
-// and a better one is made on another thread. Once a window of a new size has stood still, what it shows is made
-// again as a window opened at that size would have made it.
+// and a better one is made on another thread. Once the size has stood for a while, it gets a raster of its own, as it
+// would have had if it had been seen at that size first: after a window's resize, and after a tween.
 internal sealed partial class VectorPicture : RasterCache.IHolder
 {
     private const float TooCoarse = 0.92f;
@@ -14,8 +14,11 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
     private const float SmallSide = 256;
     private const float LongestSide = 4096;
 
+    // A quarter of a second at the full frame rate. A resize by hand or a tween changes the size in every frame.
+    private const int StandingFrames = 15;
+
     private readonly List<Raster> rasters = [];
-    private readonly (float Density, int Frame)[] wishes = new (float, int)[4];
+    private readonly (float Density, int Since, int Last)[] wishes = new (float, int, int)[4];
     private int wishCount;
     private int rastersMade;
     private volatile bool refining;
@@ -36,11 +39,11 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         var best = Nearest(density, target);
         if (best is null || (!target.IsLive && !Suits(best, density)))
         {
-            best = Rasterise(FirstDensity(density, target), target.Scale);
+            best = Rasterise(FirstDensity(density, target));
         }
         else if (!refining && Better(best, density, target) is { } better)
         {
-            Refine(better, target.Scale);
+            Refine(better);
         }
 
         if (target.Gpu is { } gpu)
@@ -57,7 +60,7 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
     {
         if (!IsReady && !Surveyed.Content.IsEmpty)
         {
-            Rasterise(Math.Clamp(density, LeastDensity, Math.Max(LeastDensity, DensityLimit(target))), target.Scale);
+            Rasterise(Math.Clamp(density, LeastDensity, Math.Max(LeastDensity, DensityLimit(target))));
         }
     }
 
@@ -105,44 +108,29 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
     /// <summary>The density of a raster to make on another thread, or null while the one at hand will do.</summary>
     private float? Better(Raster best, float density, DrawTarget target)
     {
-        if (Fits(best, density, target))
+        if (Near(best.Density, density))
         {
             return null;
         }
 
-        // Once the window has stood, a raster made at another scale only stands in: drawn from, it would stay softer,
-        // or coarser, than in a window that opened at this size, however long that stood. The first one made for this
-        // scale is made at once, as a fresh window would make it; any more are made as in a fresh window.
-        if (target.HasSettled && !HasRasterFor(target.Scale))
+        var frames = FramesWanted(density);
+        if (!Suits(best, density))
         {
-            return FirstDensity(density, target);
+            return frames > 0 || best.Density < density * FarTooCoarse ? density : null;
         }
 
-        return HasSettled(density) || best.Density < density * FarTooCoarse ? density : null;
+        // One that only suits would stay up to 1.7 times too fine or a little too coarse for as long as the size stands:
+        // the raster that a window made before its resize, or the last one made while a tween went on.
+        return target.IsLive && frames >= StandingFrames ? density : null;
     }
 
-    /// <summary>A raster made at another scale fits a window that has stood only where it has just the density wanted.</summary>
-    private static bool Fits(Raster raster, float density, DrawTarget target) => Suits(raster, density)
-        && (!target.HasSettled || IsFor(raster, target.Scale) || Near(raster.Density, density));
-
-    /// <summary>A window whose size changed by less than this does not have its art made again.</summary>
-    private static bool IsFor(Raster raster, float scale) => Near(raster.Scale, scale);
-
-    private static bool Near(float value, float wanted) => Math.Abs(value - wanted) <= wanted * 0.005f;
+    private static bool Near(float density, float wanted) => Math.Abs(density - wanted) <= wanted * 0.005f;
 
     /// <summary>What first shows up tiny is most often about to grow, so it starts no smaller than a button.</summary>
     private float FirstDensity(float density, DrawTarget target)
     {
         var grown = Math.Min(target.Scale, SmallSide / Math.Max(Size.X, Size.Y));
         return target.IsLive && density < grown / TooFine ? grown : density;
-    }
-
-    private bool HasRasterFor(float scale)
-    {
-        lock (rasters)
-        {
-            return rasters.Exists(raster => IsFor(raster, scale));
-        }
     }
 
     /// <summary>Deep zooms would ask for huge rasters. Backgrounds are soft anyway and get the smaller allowance.</summary>
@@ -180,35 +168,38 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         float Misfit(Raster raster) => raster.Density >= density ? (raster.Density / density) - 1 : 8 * ((density / raster.Density) - 1);
     }
 
-    /// <summary>The same density was wanted in an earlier frame too.</summary>
-    private bool HasSettled(float density)
+    /// <summary>In how many frames in a row before this one about the same density was wanted.</summary>
+    private int FramesWanted(float density)
     {
-        foreach (var wish in wishes)
+        var frame = RasterCache.Frame;
+        for (var i = 0; i < wishes.Length; i++)
         {
+            ref var wish = ref wishes[i];
             if (Math.Abs(wish.Density - density) < density * 0.002f)
             {
-                return wish.Frame != RasterCache.Frame;
+                wish.Since = wish.Last < frame - 1 ? frame : wish.Since;
+                wish.Last = frame;
+                return frame - wish.Since;
             }
         }
 
-        wishes[wishCount++ % wishes.Length] = (density, RasterCache.Frame);
-        return false;
+        wishes[wishCount++ % wishes.Length] = (density, frame, frame);
+        return 0;
     }
 
-    private void Refine(float density, float scale)
+    private void Refine(float density)
     {
         refining = true;
         Task.Run(() =>
         {
             // A frame is written down and then drawn, and the two must use one raster: one that came in between would
             // be drawn only where the frame changed, beside the old one everywhere else. So it waits for a frame's end.
-            var raster = Rasterise(density, scale, usableFrom: int.MaxValue);
+            var raster = Rasterise(density, usableFrom: int.MaxValue);
             RasterCache.AfterFrame(() => (raster.UsableFrom, refining) = (RasterCache.Frame, false));
         });
     }
 
-    /// <param name="scale">The device pixels to a screen unit of what it is made for.</param>
-    private Raster Rasterise(float density, float scale, int usableFrom = 0)
+    private Raster Rasterise(float density, int usableFrom = 0)
     {
         // On a pixel grid that starts at the frame's corner, so that the layers of one character stay aligned.
         var opaque = Surveyed.IsOpaque;
@@ -220,7 +211,7 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         using var bitmap = Render(
             area with { Min = area.Min + Frame.Min }, (int)(max.X - min.X), (int)(max.Y - min.Y), opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         bitmap.SetImmutable();
-        var raster = new Raster(SKImage.FromBitmap(bitmap), area, density) { Scale = scale, UsableFrom = usableFrom };
+        var raster = new Raster(SKImage.FromBitmap(bitmap), area, density) { UsableFrom = usableFrom };
         lock (rasters)
         {
             rasters.Add(raster);

@@ -17,7 +17,6 @@ public sealed partial class Display
     private SKNoDrawCanvas? rehearsal;
     private Rect? shownPixels;
     private DrawTarget? liveTarget;
-    private double scaleSince;
     private int comparedFrame = -1;
     private int stageDrawn;
 
@@ -72,11 +71,6 @@ public sealed partial class Display
         if (liveTarget?.Scale != scale)
         {
             liveTarget = new DrawTarget(scale, IsLive: true, canvas.Context as GRContext);
-            scaleSince = runtime.Clock.RealNow;
-        }
-        else if (!liveTarget.HasSettled && runtime.Clock.RealNow - scaleSince >= DrawTarget.SettlesAfter)
-        {
-            liveTarget = liveTarget with { HasSettled = true };
         }
 
         var whole = !keepsPixels || shownPixels != pixels;

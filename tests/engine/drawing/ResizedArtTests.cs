@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Quillory.Tests.Engine.Drawing;
 
-/// <summary>Art in a window whose size changes, against the same art in a window opened at the new size.</summary>
+/// <summary>
+/// Art in a window whose size changes, or that grows into view, against the same art in a window opened at that size,
+/// seen at its size from the start.
+/// </summary>
 public sealed class ResizedArtTests : IDisposable
 {
     /// <summary>With the art's outline, which a raster made at another scale leaves softer.</summary>
@@ -65,20 +68,18 @@ public sealed class ResizedArtTests : IDisposable
     }
 
     [Fact]
-    public void ArtAtTheLargestItMayBeIsNotMadeAgainForANewScale()
+    public void ArtThatGrewInHasOnceItStandsTheRasterItWouldHaveHadIfSeenAtItsSizeFirst()
     {
-        // A raster grows no larger than a limit, so on a dense display a huge picture wants one density at either scale.
-        var picture = (VectorPicture)Badge.With("paint", new Color(0.9f, 0.3f, 0.3f)).Picture;
-        var resized = new DrawTarget(2.5f, IsLive: true, null) { HasSettled = true };
-        var first = picture.RasterFor(1000, new DrawTarget(2, IsLive: true, null))!;
-        for (var frame = 0; frame < 10; frame++)
-        {
-            Assert.Same(first, picture.RasterFor(1000, resized));
-            RasterCache.EndFrame(sceneIsNew: false);
-            Thread.Sleep(10);
-        }
+        // As a panel pops in: from next to nothing, past its size and back.
+        var badge = Scenes.Stage.Sprite("badge", Badge.With("paint", new Color(0.9f, 0.5f, 0.3f)), scale: 0.05f);
+        badge.Node.TweenScale(2.2f, 0.4f).Ease(Ease.OutBack);
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
+        StandStill(surface, 540);
 
-        Assert.Equal(1, picture.RastersMade);
+        using var fresh = SKSurface.Create(new SKImageInfo(720, 1280));
+        badge.Sprite = badge.Sprite!.With("twin", Color.Black);
+        StandStill(fresh, 540);
+        Assert.Equal(Pixels(fresh, 540), Pixels(surface, 540));
     }
 
     /// <summary>Frames for a second at one size, with time for the rasters made on other threads to come in.</summary>
