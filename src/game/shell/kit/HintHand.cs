@@ -101,7 +101,9 @@ public sealed class HintHand : Component
         }
 
         Pace();
-        presence = MathX.MoveTowards(presence, shown ? 1 : 0, Time.Delta * 5);
+
+        // Nothing shows under a finger that is down; once it lifts, the hand fades in.
+        presence = Input.Held ? 0 : MathX.MoveTowards(presence, shown ? 1 : 0, Time.Delta * 5);
         var down = travelSeconds + dwellSeconds;
         var cycle = ReachSeconds + down + LiftSeconds;
         if (time + Time.Delta >= cycle || time == 0)
