@@ -89,7 +89,8 @@ public sealed class OrdinaryFileTests : IDisposable
             });
         }
 
-        Assert.Equal(("three\n", "four\n"), (File.ReadAllText(folder["log.1.txt"]), File.ReadAllText(folder["log.txt"])));
+        // Read as the game reads, so that a pipe left in place fails the test instead of holding it up.
+        Assert.Equal(("three\n", "four\n"), (StoredText.Read(folder["log.1.txt"], Limit), StoredText.Read(folder["log.txt"], Limit)));
         Assert.Empty(reports);
         Assert.Equal(setAside, notices.Count);
         Assert.Equal(setAside == 1, Path.Exists(folder[$"{name}.damaged-1"]));
