@@ -120,7 +120,17 @@ internal static partial class NativeFile
     /// <summary>What the name itself holds; a link is not followed.</summary>
     public static EntryKind KindOf(string path)
     {
-        using var place = Place.Of(path, making: false);
+        Place place;
+        try
+        {
+            place = Place.Of(path, making: false);
+        }
+        catch (Exception error) when (DiskError.Is(error))
+        {
+            return EntryKind.Missing; // as nothing can be reached under a name that is not a folder, or is not there
+        }
+
+        using var reached = place;
         Span<byte> status = stackalloc byte[256];
         if (StatusAt(place.Folder, place.Name, ref MemoryMarshal.GetReference(status), NoFollowAt) < 0)
         {

@@ -26,6 +26,20 @@ public class LaunchStorageTests
     }
 
     [Fact]
+    public void ADataFolderThatIsAFileIsPlayedWithoutSavingAndLeftAsItIs()
+    {
+        using var folder = new ScratchFolder();
+        File.WriteAllText(folder["file"], "someone's");
+        var host = (string root, int seed) => new HeadlessHost(root, seed) { MaySave = false };
+        using (var app = App.WithScene(stage => stage.Add<Farewell>(), new() { DataDirectory = folder["file"], Host = host }))
+        {
+            app.Relaunch();
+        }
+
+        Assert.Equal("someone's", File.ReadAllText(folder["file"]));
+    }
+
+    [Fact]
     public void AnExceptionReachesTheLogFileWhileTheLogIsOff()
     {
         using var app = App.WithScene(_ => { });
