@@ -46,6 +46,7 @@ internal static partial class NativeFile
     private const int Exists = 17;
     private const int NotAFolder = 20;
     private const int IsAFolder = 21;
+    private const int Unsupported = 22;
     private const int FolderNotEmpty = 39;
     private const int TooManyLinks = 40;
 
@@ -172,6 +173,12 @@ internal static partial class NativeFile
         }
 
         var error = Marshal.GetLastPInvokeError();
+        if (!replace && error == Unsupported)
+        {
+            // A disk that cannot be told not to replace can only be looked at first.
+            return KindOf(to) == EntryKind.Missing && Move(from, to, replace: true);
+        }
+
         return !replace && error == Exists ? false : throw ErrorFor(error is IsAFolder or FolderNotEmpty or Exists ? to : from, error);
     }
 
