@@ -13,16 +13,19 @@ public static class DesktopApp
     /// <exception cref="StartupException">The data folder is in use, or there is no display.</exception>
     public static void Run(Options options, Func<AppDefinition> app)
     {
+        // The first picture waits for the slowest of three things, which go side by side from the start: the SVG
+        // reader's first use, the game's start up to its first scene, and the window with its graphics driver.
+        Heap.Prepare();
         Task.Run(Art.WarmUp);
+        var defining = Task.Run(app);
+        DiagnosticsListener.Unlist();
         using var signals = new QuitSignals();
         using var claim = Claim(options.DataDirectory, out var maySave);
         VideoSystem.Start();
         var size = options.Size ?? VideoSystem.FittingWindow;
         var host = new DesktopHost(options, VideoSystem.RefreshRate, maySave);
         var scale = size.Picture.Height * VideoSystem.PixelDensity / Screen.Height;
-
-        // Loading the graphics driver takes as long as starting the game, so the two go side by side.
-        var starting = Task.Run(() => Start(host, app(), scale));
+        var starting = Task.Run(() => Start(host, defining.GetAwaiter().GetResult(), scale));
         using var window = new GameWindow(size);
         window.ShowBlank();
         using var runtime = starting.GetAwaiter().GetResult();

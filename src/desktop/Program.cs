@@ -3,7 +3,6 @@ using Quillory.Shell;
 
 try
 {
-    DiagnosticsListener.Unlist();
     var options = Options.Parse(args);
     if (options.Help)
     {

@@ -26,6 +26,7 @@ public static class Art
     public static void WarmUp()
     {
         Task.Run(() => Typeface.Bold);
+        SvgReader.WarmUp();
         FromSvg("""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><defs><linearGradient id="g"><stop stop-color="#FFF"/>
             </linearGradient></defs><g transform="scale(1)" stroke="#000"><path d="M0 0C1 1 2 2 8 8Z" fill="url(#g)"/>
