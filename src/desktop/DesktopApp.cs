@@ -17,11 +17,12 @@ public static class DesktopApp
         // reader's first use, the game's start up to its first scene, and the window with its graphics driver.
         Heap.Prepare();
         Task.Run(Art.WarmUp);
+        Task.Run(Json.WarmUp);
         var defining = Task.Run(app);
-        DiagnosticsListener.Unlist();
+        Task.Run(DiagnosticsListener.Unlist);
+        VideoSystem.Start();
         using var signals = new QuitSignals();
         using var claim = Claim(options.DataDirectory, out var maySave);
-        VideoSystem.Start();
         var size = options.Size ?? VideoSystem.FittingWindow;
         var host = new DesktopHost(options, VideoSystem.RefreshRate, maySave);
         var scale = size.Picture.Height * VideoSystem.PixelDensity / Screen.Height;
