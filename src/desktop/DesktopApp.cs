@@ -20,13 +20,18 @@ public static class DesktopApp
         Task.Run(Json.WarmUp);
         var defining = Task.Run(app);
         Task.Run(DiagnosticsListener.Unlist);
-        VideoSystem.Start();
         using var signals = new QuitSignals();
         using var claim = Claim(options.DataDirectory, out var maySave);
+
+        // The engine is made while SDL opens the display; the game starts once there is one.
+        var refreshRate = 0;
+        var host = new DesktopHost(options, () => refreshRate, maySave);
+        var making = Task.Run(() => new Runtime(host, defining.GetAwaiter().GetResult()));
+        VideoSystem.Start();
+        refreshRate = VideoSystem.RefreshRate;
         var size = options.Size ?? VideoSystem.FittingWindow;
-        var host = new DesktopHost(options, VideoSystem.RefreshRate, maySave);
         var scale = size.Picture.Height * VideoSystem.PixelDensity / Screen.Height;
-        var starting = Task.Run(() => Start(host, defining.GetAwaiter().GetResult(), scale));
+        var starting = Task.Run(() => Start(making.GetAwaiter().GetResult(), scale));
         using var window = new GameWindow(size);
         window.ShowBlank();
         using var runtime = starting.GetAwaiter().GetResult();
@@ -89,9 +94,8 @@ public static class DesktopApp
         }
     }
 
-    private static Runtime Start(IHost host, AppDefinition app, float scale)
+    private static Runtime Start(Runtime runtime, float scale)
     {
-        var runtime = new Runtime(host, app);
         runtime.Start();
         runtime.Frame();
 
