@@ -21,7 +21,8 @@ public static class DesktopApp
         var defining = Task.Run(app);
         Task.Run(DiagnosticsListener.Unlist);
         using var signals = new QuitSignals();
-        using var claim = Claim(options.DataDirectory, out var maySave);
+        var setAside = new List<string>();
+        using var claim = Claim(options.DataDirectory, out var maySave, setAside.Add);
 
         // The engine is made while SDL opens the display; the game starts once there is one.
         var refreshRate = 0;
@@ -35,6 +36,7 @@ public static class DesktopApp
         using var window = new GameWindow(size);
         window.ShowBlank();
         using var runtime = starting.GetAwaiter().GetResult();
+        setAside.ForEach(line => Log.Always(LogLevel.Warning, line));
         Log.Info($"Drawing with {window.Description} at {window.RefreshRate} Hz");
         Play(window, runtime, signals);
     }
@@ -43,10 +45,11 @@ public static class DesktopApp
     /// Keeps other copies of the game off a data folder until the claim is disposed. A folder that cannot be claimed
     /// is played without saving, and the console says so.
     /// </summary>
+    /// <param name="report">Told when something in place of the lock file was set aside, for the log.</param>
     /// <exception cref="StartupException">Another copy has the folder.</exception>
-    public static IDisposable? Claim(string dataDirectory, out bool maySave)
+    public static IDisposable? Claim(string dataDirectory, out bool maySave, Action<string>? report = null)
     {
-        if (!new DataFolder(dataDirectory).TryLock(out var claim, out var trouble))
+        if (!new DataFolder(dataDirectory).TryLock(out var claim, out var trouble, report))
         {
             throw new StartupException($"another copy is already running on {dataDirectory}");
         }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Quillory.Desktop;
+using Quillory.Tests.Engine.Drawing;
 using Quillory.Tests.Engine.Storage;
 using Quillory.Workbench;
 
@@ -43,12 +44,15 @@ public sealed class ResizeTests : IDisposable
         var cases = new TheoryData<string, string, string, string>();
         foreach (var drawing in new[] { "OpenGL, shown in parts", "OpenGL", "software" })
         {
-            // Each but the last keeps the scale of the game, so that the two windows must match exactly.
+            // The first four keep the scale of the game; the others change it a little either way, and by nearly half.
             cases.Add(drawing, "still", "600x900", "900x900");
             cases.Add(drawing, "tween", "540x1100", "540x960");
             cases.Add(drawing, "drag", "600x900", "900x900");
             cases.Add(drawing, "paused", "540x1100", "540x960");
             cases.Add(drawing, "still", "540x960", "900x900");
+            cases.Add(drawing, "still", "760x1350", "900x900");
+            cases.Add(drawing, "tween", "760x1350", "540x960");
+            cases.Add(drawing, "drag", "500x890", "540x960");
         }
 
         return cases;
@@ -67,14 +71,16 @@ public sealed class ResizeTests : IDisposable
         var size = WindowSize.Parse(to);
         var resized = Play(drawing, situation, WindowSize.Parse(from), resizeTo: size);
         var fresh = Play(drawing, situation, size, resizeTo: null);
+        var another = Play(drawing, situation, size, resizeTo: null);
 
-        // Where the scale changes, the art that the resized window made at the old scale stands in at the new one,
-        // and a few of its edges differ a little from art made at the new scale.
-        var differing = resized.Zip(fresh).Count(pair => Distance(pair.First, pair.Second) > 24);
+        // Once it has stood, the resized window has its art as a fresh one does, outlines and all.
+        var (differing, betweenFresh) = (Differing(resized, fresh), Differing(another, fresh));
         Assert.True(
-            differing <= resized.Length / 1000,
-            $"{differing} of {resized.Length} pixels of the resized window differ from a fresh one");
+            differing <= betweenFresh,
+            $"{differing} of {resized.Length} pixels of the resized window differ from a fresh one, and {betweenFresh} between two fresh ones");
     }
+
+    private static int Differing(uint[] one, uint[] other) => one.Zip(other).Count(pair => Distance(pair.First, pair.Second) > 24);
 
     /// <summary>Plays the scene in a new window, and answers what the window shows at the end.</summary>
     private uint[] Play(string drawing, string situation, WindowSize open, WindowSize? resizeTo)
@@ -120,7 +126,13 @@ public sealed class ResizeTests : IDisposable
                 break;
         }
 
-        app.Step(3);
+        // The size stands, and the art made for it on other threads comes in.
+        for (var frame = 0; frame < 40; frame++)
+        {
+            app.Step();
+            Thread.Sleep(frame % 10 == 0 ? 50 : 2);
+        }
+
         Thread.Sleep(200);
         return Pixels(id);
     }
@@ -135,6 +147,8 @@ public sealed class ResizeTests : IDisposable
         }
 
         stage.Sprite("mover", Tile, at: new(-3, -6), order: 2);
+        stage.Sprite("badge", ResizedArtTests.Badge, at: new(-1.5f, 1.5f), order: 2);
+        stage.Sprite("large badge", ResizedArtTests.Badge, at: new(1.5f, -1), order: 2, scale: 2.2f);
         stage.Sprite("hand", Tile.With("paint", Palette.Yellow), at: new(0, 8), order: 3, scale: 0.5f).Node.Add<FollowsTheTouch>();
     }
 

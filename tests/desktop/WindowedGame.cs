@@ -15,9 +15,12 @@ public sealed class WindowedGame : IDisposable
     private readonly List<Process> started = [];
     private VirtualDisplay? display;
 
+    public WindowedGame() => LogFile = Folder["data/log.txt"];
+
     public ScratchFolder Folder { get; } = new();
 
-    public string LogFile => Folder["data/log.txt"];
+    /// <summary>Where the game's log is; a test that moves the data folder says where it went.</summary>
+    public string LogFile { get; set; }
 
     public void Dispose()
     {

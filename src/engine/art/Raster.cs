@@ -19,7 +19,7 @@ internal sealed class Raster(SKImage image, Rect area, float density) : IDisposa
     public int LastUsed { get; set; } = RasterCache.Frame;
 
     /// <summary>The first frame that may draw it.</summary>
-    public int UsableFrom { get; init; }
+    public int UsableFrom { get; set; }
 
     /// <summary>The image as an endless pattern.</summary>
     public SKShader Tiles => tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, DrawContext.Smooth);

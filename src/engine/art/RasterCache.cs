@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quillory.Engine;
 
 /// <summary>Frees the pixels of pictures that have gone out of sight, so that memory follows what is on screen.</summary>
@@ -7,6 +9,7 @@ internal static class RasterCache
     private const int IdleFrames = 900;
 
     private static readonly HashSet<IHolder> Holders = [];
+    private static readonly ConcurrentQueue<Action> BetweenFrames = [];
 
     /// <summary>Something that keeps pixels it could make again.</summary>
     public interface IHolder
@@ -26,6 +29,9 @@ internal static class RasterCache
         }
     }
 
+    /// <summary>Runs an action on the thread that draws, once the frame being drawn has ended and before the next begins.</summary>
+    public static void AfterFrame(Action action) => BetweenFrames.Enqueue(action);
+
     public static void EndFrame(bool sceneIsNew)
     {
         if (sceneIsNew || Frame % SweepEvery == 0)
@@ -34,6 +40,10 @@ internal static class RasterCache
         }
 
         Frame++;
+        while (BetweenFrames.TryDequeue(out var action))
+        {
+            action();
+        }
     }
 
     public static void ReleaseBefore(int frame)

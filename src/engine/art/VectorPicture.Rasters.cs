@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Quillory.Engine;
 
 // A picture is rasterised at the size it is seen at. While that size changes, the nearest raster stands in
-// and a better one is made on another thread.
+// and a better one is made on another thread. Once the size has stood for a while, it gets a raster of its own, as it
+// would have had if it had been seen at that size first: after a window's resize, and after a tween.
 internal sealed partial class VectorPicture : RasterCache.IHolder
 {
     private const float TooCoarse = 0.92f;
@@ -13,12 +14,19 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
     private const float SmallSide = 256;
     private const float LongestSide = 4096;
 
+    // A quarter of a second at the full frame rate. A resize by hand or a tween changes the size in every frame.
+    private const int StandingFrames = 15;
+
     private readonly List<Raster> rasters = [];
-    private readonly (float Density, int Frame)[] wishes = new (float, int)[4];
+    private readonly (float Density, int Since, int Last)[] wishes = new (float, int, int)[4];
     private int wishCount;
+    private int rastersMade;
     private volatile bool refining;
 
     public bool IsReady => rasters.Count > 0 || survey is { Content.IsEmpty: true };
+
+    /// <summary>How many times it has been rasterised.</summary>
+    public int RastersMade => rastersMade;
 
     public Raster? RasterFor(float density, DrawTarget target)
     {
@@ -31,13 +39,11 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         var best = Nearest(density, target);
         if (best is null || (!target.IsLive && !Suits(best, density)))
         {
-            // What first shows up tiny is most often about to grow, so it starts no smaller than a button.
-            var grown = Math.Min(target.Scale, SmallSide / Math.Max(Size.X, Size.Y));
-            best = Rasterise(target.IsLive && density < grown / TooFine ? grown : density);
+            best = Rasterise(FirstDensity(density, target));
         }
-        else if (!Suits(best, density) && !refining && (HasSettled(density) || best.Density < density * FarTooCoarse))
+        else if (!refining && Better(best, density, target) is { } better)
         {
-            Refine(density);
+            Refine(better);
         }
 
         if (target.Gpu is { } gpu)
@@ -99,6 +105,34 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
 
     private static bool Suits(Raster raster, float density) => raster.Density >= density * TooCoarse && raster.Density <= density * TooFine;
 
+    /// <summary>The density of a raster to make on another thread, or null while the one at hand will do.</summary>
+    private float? Better(Raster best, float density, DrawTarget target)
+    {
+        if (Near(best.Density, density))
+        {
+            return null;
+        }
+
+        var frames = FramesWanted(density);
+        if (!Suits(best, density))
+        {
+            return frames > 0 || best.Density < density * FarTooCoarse ? density : null;
+        }
+
+        // One that only suits would stay up to 1.7 times too fine or a little too coarse for as long as the size stands:
+        // the raster that a window made before its resize, or the last one made while a tween went on.
+        return target.IsLive && frames >= StandingFrames ? density : null;
+    }
+
+    private static bool Near(float density, float wanted) => Math.Abs(density - wanted) <= wanted * 0.005f;
+
+    /// <summary>What first shows up tiny is most often about to grow, so it starts no smaller than a button.</summary>
+    private float FirstDensity(float density, DrawTarget target)
+    {
+        var grown = Math.Min(target.Scale, SmallSide / Math.Max(Size.X, Size.Y));
+        return target.IsLive && density < grown / TooFine ? grown : density;
+    }
+
     /// <summary>Deep zooms would ask for huge rasters. Backgrounds are soft anyway and get the smaller allowance.</summary>
     private float DensityLimit(DrawTarget target)
     {
@@ -134,19 +168,23 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         float Misfit(Raster raster) => raster.Density >= density ? (raster.Density / density) - 1 : 8 * ((density / raster.Density) - 1);
     }
 
-    /// <summary>The same density was wanted in an earlier frame too.</summary>
-    private bool HasSettled(float density)
+    /// <summary>In how many frames in a row before this one about the same density was wanted.</summary>
+    private int FramesWanted(float density)
     {
-        foreach (var wish in wishes)
+        var frame = RasterCache.Frame;
+        for (var i = 0; i < wishes.Length; i++)
         {
+            ref var wish = ref wishes[i];
             if (Math.Abs(wish.Density - density) < density * 0.002f)
             {
-                return wish.Frame != RasterCache.Frame;
+                wish.Since = wish.Last < frame - 1 ? frame : wish.Since;
+                wish.Last = frame;
+                return frame - wish.Since;
             }
         }
 
-        wishes[wishCount++ % wishes.Length] = (density, RasterCache.Frame);
-        return false;
+        wishes[wishCount++ % wishes.Length] = (density, frame, frame);
+        return 0;
     }
 
     private void Refine(float density)
@@ -154,10 +192,10 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         refining = true;
         Task.Run(() =>
         {
-            // A frame is written down and then drawn, and the two must use one raster: one that comes in between would
-            // be drawn only where the frame changed, beside the old one everywhere else.
-            Rasterise(density, RasterCache.Frame + 1);
-            refining = false;
+            // A frame is written down and then drawn, and the two must use one raster: one that came in between would
+            // be drawn only where the frame changed, beside the old one everywhere else. So it waits for a frame's end.
+            var raster = Rasterise(density, usableFrom: int.MaxValue);
+            RasterCache.AfterFrame(() => (raster.UsableFrom, refining) = (RasterCache.Frame, false));
         });
     }
 
@@ -180,6 +218,7 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         }
 
         RasterCache.Track(this);
+        Interlocked.Increment(ref rastersMade);
         return raster;
     }
 }

@@ -9,10 +9,13 @@ public static class AtomicFile
 
     private static readonly SearchValues<char> DraftMarkDigits = SearchValues.Create("0123456789abcdef");
 
-    public static void Write(string path, ReadOnlySpan<byte> content) => Write(path, content, beforeStep: null);
+    /// <summary>A folder in the file's place is set aside as damaged, and the log says so.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content) =>
+        Write(path, content, beforeStep: null, line => Log.Always(LogLevel.Warning, line));
 
     /// <summary><paramref name="beforeStep"/> runs ahead of everything done to the disk, so a test can fail each step.</summary>
-    internal static void Write(string path, ReadOnlySpan<byte> content, Action? beforeStep)
+    /// <param name="report">Told when a folder in the file's place is set aside.</param>
+    internal static void Write(string path, ReadOnlySpan<byte> content, Action? beforeStep, Action<string> report)
     {
         // A fresh name, made by this call alone: whatever someone left under a draft's name, link or file, is never written through.
         var draft = $"{path}.{Random.Shared.Next():x8}.tmp";
@@ -30,7 +33,7 @@ public static class AtomicFile
             }
 
             beforeStep?.Invoke();
-            File.Move(draft, path, overwrite: true);
+            Replace(draft, path, report);
         }
         catch when (created)
         {
@@ -41,6 +44,21 @@ public static class AtomicFile
         RemoveDraftsLeftBy(path);
     }
 
+    // A rename takes the place of a link, a pipe or a file, none of which holds anything of the game's; only a folder
+    // stands in its way, and it is set aside, once.
+    private static void Replace(string draft, string path, Action<string> report)
+    {
+        try
+        {
+            FolderEntry.Replace(draft, path);
+        }
+        catch (Exception error) when (DiskError.Is(error) && FolderEntry.KindOf(path) == EntryKind.Folder)
+        {
+            report(DamagedFile.Notice(path, DamagedFile.SetAside(path)));
+            FolderEntry.Replace(draft, path);
+        }
+    }
+
     // A process killed while writing leaves its draft behind; only a later write can tidy it.
     private static void RemoveDraftsLeftBy(string path)
     {
@@ -48,12 +66,11 @@ public static class AtomicFile
         try
         {
             var draftLength = name.Length + DraftMarkLength + ".x.tmp".Length - 1;
-            foreach (var left in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{name}.*.tmp"))
+            foreach (var leftName in FolderEntry.NamesBeside(path, $"{name}.*.tmp"))
             {
-                var leftName = Path.GetFileName(left);
                 if (leftName.Length == draftLength && !leftName.AsSpan(name.Length + 1, DraftMarkLength).ContainsAnyExcept(DraftMarkDigits))
                 {
-                    RemoveQuietly(left);
+                    RemoveQuietly(Path.Combine(Path.GetDirectoryName(path)!, leftName));
                 }
             }
         }
@@ -67,7 +84,7 @@ public static class AtomicFile
     {
         try
         {
-            File.Delete(path);
+            FolderEntry.Delete(path);
         }
         catch (Exception error) when (DiskError.Is(error))
         {

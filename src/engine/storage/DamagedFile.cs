@@ -7,11 +7,18 @@ internal static class DamagedFile
     /// <returns>The name it now has.</returns>
     public static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
-
-        // A link to a folder moves as a folder does, and only the link moves.
-        Action<string, string> move = Directory.Exists(path) ? Directory.Move : File.Move;
-        move(path, aside);
-        return aside;
+        for (var n = 1; ; n++)
+        {
+            if (FolderEntry.TryMove(path, NameFor(path, n)))
+            {
+                return NameFor(path, n);
+            }
+        }
     }
+
+    public static string NameFor(string path, int n) => $"{path}.damaged-{n}";
+
+    /// <summary>The line for the log, said once, when the thing is set aside.</summary>
+    public static string Notice(string path, string aside) =>
+        $"{path} was not what the game keeps there, so it was set aside as {Path.GetFileName(aside)} and begun afresh";
 }

@@ -1,11 +1,21 @@
 namespace Quillory.Engine;
 
-/// <summary>Writes the log to log.txt. That it cannot be written can only be said on the console, and is said once.</summary>
-internal sealed class LogFile(string path, IHost host) : ILogSink, IDisposable
+/// <summary>
+/// Writes the log to log.txt. That it cannot be written can only be said on the console, and is said once; that
+/// something in its place was set aside is said in the log itself.
+/// </summary>
+internal sealed class LogFile : ILogSink, IDisposable
 {
     private const long MaxBytes = 2 << 20;
 
-    private readonly RotatingFile file = new(path, MaxBytes, Console.Error.WriteLine);
+    private readonly IHost host;
+    private readonly RotatingFile file;
+
+    public LogFile(string path, IHost host)
+    {
+        this.host = host;
+        file = new(path, MaxBytes, Console.Error.WriteLine, notice => Write(LogLevel.Warning, notice));
+    }
 
     public void Write(LogLevel level, string line)
     {

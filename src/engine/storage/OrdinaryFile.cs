@@ -6,8 +6,9 @@ namespace Quillory.Engine;
 /// else under the name counts as damage, as a <see cref="NotOrdinaryFileException"/>.
 /// </summary>
 /// <remarks>
-/// On Linux the file is opened without following a link and without waiting, and then the opened handle is asked what
-/// it is, so nothing can be swapped in between a look and the open. Elsewhere the name is looked at first.
+/// On Linux the file is opened from the held data folder's handle, without following a link and without waiting, and
+/// then the opened handle is asked what it is, so nothing can be swapped in between a look and the open; a file to be
+/// written in place must have no other name. Elsewhere the name is looked at first, and the number of names is not told.
 /// </remarks>
 public static class OrdinaryFile
 {
@@ -57,13 +58,15 @@ public static class OrdinaryFile
     // The fallback can only look before it opens.
     private static void Refuse(string path)
     {
-        var found = new FileInfo(path);
-        if (found.LinkTarget is not null || (found.Exists && found.Attributes.HasFlag(FileAttributes.Device)))
+        if (FolderEntry.KindOf(path) is EntryKind.Folder or EntryKind.Other)
         {
             throw new NotOrdinaryFileException(path);
         }
     }
 }
 
-/// <summary>A name in the data folder holds a link, a pipe, a socket or a device, where an ordinary file belongs.</summary>
+/// <summary>
+/// A name in the data folder holds a link, a pipe, a socket, a device or a folder where an ordinary file belongs, or a
+/// file to be written in place that has another name too.
+/// </summary>
 public sealed class NotOrdinaryFileException(string path) : IOException($"{path} is not an ordinary file");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Quillory.Engine;
@@ -7,13 +8,15 @@ namespace Quillory.Engine;
 internal sealed class PreferenceFile(string path, Action<string> report, Action? beforeStep, bool saving = true)
 {
     // Far above what play stores, far below what would hold up a launch. The save is written with room for each entry
-    // on a line of its own, and keeps to the same size, so that whatever is saved can be read back.
+    // on a line of its own, or compact when that would not fit, and keeps to the same size, so that whatever is saved
+    // can be read back.
     internal const int MaxBytes = 8 << 20;
 
     private bool failing;
     private bool cannotSetAside;
+    private bool goodCopyDamaged;
 
-    /// <summary>The file could not be read and has not been set aside yet, so nothing may replace it.</summary>
+    /// <summary>The file could not be read, or cannot be replaced, and has not been set aside yet, so nothing may replace it.</summary>
     public bool IsDamaged { get; private set; }
 
     private string GoodCopy => path + ".bak";
@@ -22,14 +25,23 @@ internal sealed class PreferenceFile(string path, Action<string> report, Action?
     {
         // Saving only ever replaces the file, so a missing one is a first launch, a reset by hand, or a launch that
         // was killed after setting a damaged file aside: in each case the twin, if any, holds the last good state.
-        if (!Path.Exists(path))
+        if (!Exists(path))
         {
             return ReadGoodCopy() ?? [];
         }
 
         if (Read(path) is { } values)
         {
-            return values;
+            if (!FolderEntry.IsFixed(path))
+            {
+                return values;
+            }
+
+            // A file that can be neither replaced nor moved, as an immutable one, is as old as the day it was fixed:
+            // the twin has every save since.
+            report($"{path} cannot be replaced, so the preferences are kept in {GoodCopy}");
+            (IsDamaged, cannotSetAside) = (true, true);
+            return ReadGoodCopy() ?? values;
         }
 
         IsDamaged = true;
@@ -43,31 +55,55 @@ internal sealed class PreferenceFile(string path, Action<string> report, Action?
             return true;
         }
 
-        var content = Serialise(values);
+        var content = Serialise(values, pretty: true);
+        if (content.Length > MaxBytes)
+        {
+            // The reader takes either layout, and the compact one saves a good tenth.
+            content = Serialise(values, pretty: false);
+        }
+
         if (content.Length > MaxBytes)
         {
             // The same values would be refused again, so only a later change tries again; the last good files stay.
-            Failed($"Cannot save {path}: the preferences have grown to {content.Length / 1024} KB, past the {MaxBytes / 1024} KB that can be read back, so the last saved ones are kept");
+            Failed(string.Create(CultureInfo.InvariantCulture, $"Cannot save {path}: the preferences have grown to {content.Length:N0} bytes, past the {MaxBytes:N0} bytes that can be read back, so the last saved ones are kept"));
             return true;
         }
 
+        // Each file is tried even when the other fails: either one keeps the session.
+        string? trouble = null;
+        if (TrySetAsideIfDamaged())
+        {
+            trouble = TryWrite(path, content);
+        }
+
+        var copyTrouble = TrySetAsideDamagedCopy() ?? TryWrite(GoodCopy, content);
+        if ((trouble ?? copyTrouble) is { } fault)
+        {
+            Failed(copyTrouble == null ? $"{fault}, so the preferences are kept in {GoodCopy}" : fault);
+        }
+        else
+        {
+            failing = false;
+        }
+
+        return copyTrouble == null;
+    }
+
+    private static bool Exists(string file) => FolderEntry.KindOf(file) != EntryKind.Missing;
+
+    private string? TryWrite(string file, byte[] content)
+    {
         try
         {
-            // A damaged file that will not move is left where it is, and the twin alone keeps the session.
-            if (TrySetAsideIfDamaged())
-            {
-                AtomicFile.Write(path, content, beforeStep);
-            }
-
-            AtomicFile.Write(GoodCopy, content, beforeStep);
-            failing = false;
+            AtomicFile.Write(file, content, beforeStep, report);
+            return null;
         }
         catch (Exception error) when (DiskError.Is(error))
         {
-            Failed($"Cannot save {path}: {error.Message}");
+            // A file that will not be replaced, as an immutable one, is set aside if it can be, and else left to the twin.
+            IsDamaged |= file == path && DiskError.IsReadOnly(error);
+            return $"Cannot save {file}: {error.Message}";
         }
-
-        return !failing;
     }
 
     // A fault that lasts is told once, until a save gets through.
@@ -81,10 +117,35 @@ internal sealed class PreferenceFile(string path, Action<string> report, Action?
         failing = true;
     }
 
+    // The twin that could not be read either holds what may be the last of a child's progress: it is moved, not
+    // overwritten.
+    private string? TrySetAsideDamagedCopy()
+    {
+        if (!goodCopyDamaged)
+        {
+            return null;
+        }
+
+        try
+        {
+            if (Exists(GoodCopy))
+            {
+                report($"{GoodCopy} could not be read either, so it was set aside as {Path.GetFileName(DamagedFile.SetAside(GoodCopy))}");
+            }
+
+            goodCopyDamaged = false;
+            return null;
+        }
+        catch (Exception error) when (DiskError.Is(error))
+        {
+            return $"Cannot set the damaged {GoodCopy} aside: {error.Message}";
+        }
+    }
+
     // Moved, never copied: the file may be huge or unreadable. A kill right after the move leaves the twin to start from.
     private bool TrySetAsideIfDamaged()
     {
-        if (!IsDamaged || !Path.Exists(path))
+        if (!IsDamaged || !Exists(path))
         {
             IsDamaged = false;
             return true;
@@ -112,7 +173,17 @@ internal sealed class PreferenceFile(string path, Action<string> report, Action?
         return true;
     }
 
-    private Dictionary<string, object>? ReadGoodCopy() => Path.Exists(GoodCopy) ? Read(GoodCopy) : null;
+    private Dictionary<string, object>? ReadGoodCopy()
+    {
+        if (!Exists(GoodCopy))
+        {
+            return null;
+        }
+
+        var values = Read(GoodCopy);
+        goodCopyDamaged = values == null;
+        return values;
+    }
 
     private Dictionary<string, object>? Read(string source)
     {
@@ -143,9 +214,9 @@ internal sealed class PreferenceFile(string path, Action<string> report, Action?
         }
     }
 
-    private static byte[] Serialise(KeyValuePair<string, object>[] values)
+    private static byte[] Serialise(KeyValuePair<string, object>[] values, bool pretty)
     {
         var sorted = new SortedDictionary<string, object>(values.ToDictionary(), StringComparer.Ordinal);
-        return System.Text.Encoding.UTF8.GetBytes(Json.ToJson(sorted, pretty: true) + "\n");
+        return System.Text.Encoding.UTF8.GetBytes(Json.ToJson(sorted, pretty) + "\n");
     }
 }

@@ -7,7 +7,11 @@ namespace Quillory.Engine;
 /// Told when lines begin to be lost, once in the file's life: a full disk may take some lines and lose others, and each
 /// later line tries the disk again.
 /// </param>
-public sealed class RotatingFile(string path, long maxBytes, Action<string>? onTrouble = null) : IDisposable
+/// <param name="onSetAside">
+/// Told, after the line that found it is written, that something that was not the game's stood under one of the two
+/// names and was set aside.
+/// </param>
+public sealed class RotatingFile(string path, long maxBytes, Action<string>? onTrouble = null, Action<string>? onSetAside = null) : IDisposable
 {
     private const int BlockBytes = 4096;
 
@@ -25,13 +29,14 @@ public sealed class RotatingFile(string path, long maxBytes, Action<string>? onT
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
         string? trouble = null;
+        List<string> notices = [];
         lock (gate)
         {
             try
             {
                 if (!closed)
                 {
-                    Append(bytes);
+                    Append(bytes, notices);
                 }
             }
             catch (Exception error) when (DiskError.Is(error))
@@ -42,6 +47,7 @@ public sealed class RotatingFile(string path, long maxBytes, Action<string>? onT
             }
         }
 
+        notices.ForEach(notice => onSetAside?.Invoke(notice));
         if (trouble != null)
         {
             onTrouble?.Invoke(trouble);
@@ -57,22 +63,33 @@ public sealed class RotatingFile(string path, long maxBytes, Action<string>? onT
         }
     }
 
-    private void Append(byte[] bytes)
+    private void Append(byte[] bytes, List<string> notices)
     {
-        file ??= Open();
+        file ??= Open(notices);
         if (file.Position > 0 && file.Position + bytes.Length > maxBytes)
         {
             CloseFile();
-            File.Move(path, OlderPath, overwrite: true);
-            file = Open();
+            Rotate(notices);
+            file = Open(notices);
         }
 
         file.Write(bytes);
     }
 
-    // A link, pipe or device where the file belongs is never written through: it is set aside as the older file, where
-    // the next turn replaces it, and a new file is begun.
-    private FileStream Open()
+    // The full file replaces the older one, whatever that is, but a folder, which is set aside first.
+    private void Rotate(List<string> notices)
+    {
+        if (FolderEntry.KindOf(OlderPath) == EntryKind.Folder)
+        {
+            notices.Add(DamagedFile.Notice(OlderPath, DamagedFile.SetAside(OlderPath)));
+        }
+
+        FolderEntry.Replace(path, OlderPath);
+    }
+
+    // A link, pipe, device or folder where the file belongs, or a file with another name elsewhere, is never written
+    // through: it is set aside as damaged, once, and a new file is begun.
+    private FileStream Open(List<string> notices)
     {
         FileStream opened;
         try
@@ -81,7 +98,7 @@ public sealed class RotatingFile(string path, long maxBytes, Action<string>? onT
         }
         catch (NotOrdinaryFileException)
         {
-            File.Move(path, OlderPath, overwrite: true);
+            notices.Add(DamagedFile.Notice(path, DamagedFile.SetAside(path)));
             opened = OrdinaryFile.CreateNew(path);
         }
 

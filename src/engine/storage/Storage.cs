@@ -8,9 +8,15 @@ internal sealed class Storage : IDisposable
     public Storage(IHost host, Logger logger)
     {
         Folder = new DataFolder(host.DataDirectory);
-        var trouble = Folder.Create();
+
+        // What is set aside before the log is open is told as soon as it is.
+        var early = new List<string>();
+        Action<string> report = early.Add;
+        var trouble = Folder.Create(line => report(line));
         log = new LogFile(Folder.LogFile, host);
         logger.Add(log);
+        report = line => logger.WriteAlways(LogLevel.Warning, line);
+        early.ForEach(report);
         var saving = host.MaySave;
         if (!saving)
         {
@@ -39,5 +45,6 @@ internal sealed class Storage : IDisposable
     {
         Preferences.Dispose();
         log.Dispose();
+        Folder.Dispose();
     }
 }

@@ -5,7 +5,7 @@ internal sealed class Journal(string path, IHost host) : IDisposable
 {
     private const long MaxBytes = 4 << 20;
 
-    private readonly RotatingFile file = new(path, MaxBytes, trouble => Log.Always(LogLevel.Error, trouble));
+    private readonly RotatingFile file = new(path, MaxBytes, trouble => Log.Always(LogLevel.Error, trouble), notice => Log.Always(LogLevel.Warning, notice));
 
     public void Record(string service, string name, Dictionary<string, object?>? value) =>
         RecordJson(service, name, Json.ToJson(value));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Quillory.Workbench;
 
@@ -9,6 +10,14 @@ public sealed class StillFrameTests : IDisposable
     private static readonly Sprite Tile = Art.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-96 -96 192 192">
           <rect x="-96" y="-96" width="192" height="192" rx="40" fill="var(--paint, #F00)"/>
+        </svg>
+        """);
+
+    // Blurred, so that a sharp raster of it takes a while.
+    private static readonly Sprite Slow = Art.FromSvg($$"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-96 -96 192 192">
+          <defs><filter id="soft"><feGaussianBlur stdDeviation="6"/></filter></defs>
+          <g filter="url(#soft)">{{string.Concat(Enumerable.Range(0, 300).Select(i => $"<circle cx='{(i * 37 % 180) - 90}' cy='{(i * 53 % 180) - 90}' r='{5 + (i % 9)}' fill='var(--paint, #F00)' opacity='0.5'/>"))}}</g>
         </svg>
         """);
 
@@ -185,18 +194,35 @@ public sealed class StillFrameTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ARasterMadeOnAnotherThreadIsDrawnFromTheNextFrame()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ARasterMadeOnAnotherThreadIsDrawnFromTheFrameAfterItCameIn(int framesWhileMade)
     {
-        // The frame is written down and then drawn; a raster that came in between would be drawn only where it changed.
-        var picture = Tile.With("paint", new Color(0.2f, 0.4f, 0.9f)).Picture;
+        // The frame is written down and then drawn; a raster that came in between would be drawn only where it changed,
+        // however many frames it took to make.
+        var picture = Slow.With("paint", new Color(0.2f, 0.4f, 0.9f - (0.1f * framesWhileMade))).Picture;
         var target = new DrawTarget(1, IsLive: true, null);
         var first = picture.RasterFor(1, target)!;
-        Assert.Same(first, picture.RasterFor(2, target));
-        Thread.Sleep(300);
-        Assert.Same(first, picture.RasterFor(2, target));
+        Assert.Same(first, picture.RasterFor(6, target));
+
+        // The sharper one takes a tenth of a second to make, and comes in during the last of these frames.
+        Thread.Sleep(10);
+        for (var frame = 0; frame < framesWhileMade; frame++)
+        {
+            RasterCache.EndFrame(sceneIsNew: false);
+        }
+
+        var made = Stopwatch.StartNew();
+        while (((VectorPicture)picture).RastersMade < 2 && made.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            Thread.Sleep(1);
+        }
+
+        Thread.Sleep(50);
+        Assert.Same(first, picture.RasterFor(6, target));
         RasterCache.EndFrame(sceneIsNew: false);
-        Assert.Equal(2, picture.RasterFor(2, target)!.Density, 3);
+        Assert.Equal(6, picture.RasterFor(6, target)!.Density, 3);
     }
 
     [Fact]

@@ -18,21 +18,62 @@ public sealed class DataFilesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("data/running.lock/", "data")]
-    [InlineData("file", "file/below")]
-    public void AFolderThatCannotBeClaimedIsNotMistakenForASecondCopyAndIsPlayedWithoutSaving(string obstacle, string root)
+    [InlineData("file/below", "Could not find")]
+    [InlineData("file", "is a file, not a folder")]
+    public void AFolderThatCannotBeClaimedIsNotMistakenForASecondCopyAndIsPlayedWithoutSaving(string root, string trouble)
     {
-        if (obstacle.EndsWith('/'))
+        File.WriteAllText(folder["file"], "someone's");
+        Assert.True(new DataFolder(folder[root]).TryLock(out var claim, out var said));
+        Assert.Null(claim);
+        Assert.Contains(trouble, said);
+        Assert.Equal("someone's", File.ReadAllText(folder["file"]));
+    }
+
+    [Theory(Skip = "Needs mkfifo and mknod.", SkipType = typeof(Planted), SkipUnless = nameof(Planted.OnLinux))]
+    [InlineData(Planted.Folder)]
+    [InlineData(Planted.Pipe)]
+    [InlineData(Planted.Socket)]
+    [InlineData(Planted.Device)]
+    [InlineData(Planted.LinkOut)]
+    [InlineData(Planted.HardLink)]
+    public void WhatStandsForTheLockIsSetAsideOnceAndTheFolderIsClaimed(string what)
+    {
+        Planted.At(folder["data/running.lock"], what, folder["outside"]);
+        var notices = new List<string>();
+        for (var launch = 0; launch < 2; launch++)
         {
-            Directory.CreateDirectory(folder[obstacle]);
-        }
-        else
-        {
-            File.WriteAllText(folder[obstacle], "");
+            using var claim = Quillory.Desktop.DesktopApp.Claim(folder["data"], out var maySave, notices.Add);
+            Assert.True(maySave);
+            Assert.Throws<Quillory.Desktop.StartupException>(() => Quillory.Desktop.DesktopApp.Claim(folder["data"], out _));
         }
 
-        using var claim = Quillory.Desktop.DesktopApp.Claim(folder[root], out var maySave);
-        Assert.Equal((null, false), (claim, maySave));
+        Assert.Contains("set aside as running.lock.damaged-1", Assert.Single(notices));
+        Assert.False(Path.Exists(folder["data/running.lock.damaged-2"]));
+        Assert.Equal(what is Planted.LinkOut or Planted.HardLink ? Planted.Outside : null, Planted.Left(folder["outside"]));
+    }
+
+    [Fact(Skip = "Needs Linux.", SkipType = typeof(Planted), SkipUnless = nameof(Planted.OnLinux))]
+    public void FoldersSwappedForLinksWhileTheGameRunsLeadNothingOutside()
+    {
+        Directory.CreateDirectory(folder["elsewhere"]);
+        var options = new LaunchOptions { DataDirectory = folder["data"] };
+        using (var app = App.WithScene(_ => { }, options))
+        {
+            Directory.Move(folder["data/cache"], folder["data/cache-moved"]);
+            Directory.CreateSymbolicLink(folder["data/cache"], folder["elsewhere"]);
+            AtomicFile.Write(Path.Combine(DataFolder.Current.Cache, "picture.png"), "ours"u8);
+
+            Directory.Move(folder["data"], folder["data-moved"]);
+            Directory.CreateSymbolicLink(folder["data"], folder["elsewhere"]);
+            Prefs.SetInt("coins", 5);
+            Assert.Contains(app.LogLines, line => line.Contains("set aside as cache.damaged-1"));
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder["elsewhere"]));
+        Assert.Equal("ours", File.ReadAllText(folder["data-moved/cache/picture.png"]));
+        Assert.All(
+            ["preferences.json", "preferences.json.bak"],
+            name => Assert.Equal(5L, Json.ToMap(File.ReadAllText(folder[$"data-moved/{name}"]))["coins"]));
     }
 
     [Fact]
@@ -41,12 +82,25 @@ public sealed class DataFilesTests : IDisposable
         Directory.CreateDirectory(folder["elsewhere"]);
         Directory.CreateDirectory(folder["data"]);
         Directory.CreateSymbolicLink(folder["data/cache"], folder["elsewhere"]);
-        var data = new DataFolder(folder["data"]);
-        Assert.Null(data.Create());
+        using var data = new DataFolder(folder["data"]);
+        Assert.Null(data.Create(_ => { }));
 
         AtomicFile.Write(Path.Combine(data.Cache, "picture.png"), "ours"u8);
         Assert.Empty(Directory.GetFileSystemEntries(folder["elsewhere"]));
         Assert.Equal(folder["elsewhere"], new DirectoryInfo(folder["data/cache.damaged-1"]).LinkTarget);
+    }
+
+    [Fact]
+    public void AFolderWhereAFileReplacedWholeBelongsIsSetAsideOnce()
+    {
+        Directory.CreateDirectory(folder["picture.png/inside"]);
+        var notices = new List<string>();
+        AtomicFile.Write(folder["picture.png"], "first"u8, beforeStep: null, notices.Add);
+        AtomicFile.Write(folder["picture.png"], "second"u8, beforeStep: null, notices.Add);
+
+        Assert.Equal("second", File.ReadAllText(folder["picture.png"]));
+        Assert.True(Directory.Exists(folder["picture.png.damaged-1/inside"]));
+        Assert.Contains("set aside as picture.png.damaged-1", Assert.Single(notices));
     }
 
     [Fact]

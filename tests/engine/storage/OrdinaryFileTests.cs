@@ -42,10 +42,11 @@ public sealed class OrdinaryFileTests : IDisposable
     [InlineData(Planted.Pipe)]
     [InlineData(Planted.LinkOut)]
     [InlineData("dangling link")]
+    [InlineData(Planted.Folder)]
     public void WhatIsNotAnOrdinaryFileIsNeitherOpenedNorWaitedOn(string what)
     {
         var (path, outside) = (folder["file"], folder["outside"]);
-        Planted.At(path, what == Planted.Pipe ? what : Planted.LinkOut, outside);
+        Planted.At(path, what == "dangling link" ? Planted.LinkOut : what, outside);
         if (what == "dangling link")
         {
             File.Delete(outside);
@@ -54,27 +55,46 @@ public sealed class OrdinaryFileTests : IDisposable
         Func<string, object>[] openings = [OrdinaryFile.OpenRead, OrdinaryFile.OpenOrCreate, OrdinaryFile.Lock, file => StoredText.Read(file, Limit)];
         Assert.All(openings, open => Assert.IsType<NotOrdinaryFileException>(Soon(() => open(path))));
         Assert.IsAssignableFrom<IOException>(Soon(() => OrdinaryFile.CreateNew(path)));
-        Assert.Equal(what == Planted.LinkOut ? "someone else's\n" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
+        Assert.Equal(what == Planted.LinkOut ? Planted.Outside : null, Planted.Left(outside));
     }
 
-    [Theory(Skip = "Needs mkfifo.", SkipType = typeof(Planted), SkipUnless = nameof(Planted.OnLinux))]
-    [InlineData("log.txt", Planted.Pipe)]
-    [InlineData("log.txt", Planted.LinkOut)]
-    [InlineData("log.1.txt", Planted.Pipe)]
-    [InlineData("log.1.txt", Planted.LinkOut)]
-    public void LinesAreNeverWrittenThroughALinkOrIntoAPipeAndTheLogGoesOn(string name, string what)
+    [Theory(Skip = "Needs mkfifo and mknod.", SkipType = typeof(Planted), SkipUnless = nameof(Planted.OnLinux))]
+    [InlineData("log.txt", Planted.Pipe, 1)]
+    [InlineData("log.txt", Planted.Socket, 1)]
+    [InlineData("log.txt", Planted.Device, 1)]
+    [InlineData("log.txt", Planted.LinkOut, 1)]
+    [InlineData("log.txt", Planted.HardLink, 1)]
+    [InlineData("log.txt", Planted.Folder, 1)]
+    [InlineData("log.1.txt", Planted.Pipe, 0)]
+    [InlineData("log.1.txt", Planted.LinkOut, 0)]
+    [InlineData("log.1.txt", Planted.HardLink, 0)]
+    [InlineData("log.1.txt", Planted.Folder, 1)]
+    public void LinesAreNeverWrittenThroughWhatIsNotTheLogsOwnAndEveryLaterLaunchLogs(string name, string what, int setAside)
     {
+        // An older log of our own is there already, so that setting aside must not need its name.
         Planted.At(folder[name], what, folder["outside"]);
-        Soon(() =>
+        if (name != "log.1.txt")
         {
-            using var file = new RotatingFile(folder["log.txt"], maxBytes: 10, reports.Add);
-            Array.ForEach(["one", "two", "three"], file.AppendLine);
-            return file;
-        });
+            File.WriteAllText(folder["log.1.txt"], "older\n");
+        }
 
-        Assert.Equal(("one\ntwo\n", "three\n"), (File.ReadAllText(folder["log.1.txt"]), File.ReadAllText(folder["log.txt"])));
+        var notices = new List<string>();
+        foreach (var lines in new[] { ["one", "two", "three"], new[] { "four" } })
+        {
+            Soon(() =>
+            {
+                using var file = new RotatingFile(folder["log.txt"], maxBytes: 10, reports.Add, notices.Add);
+                Array.ForEach(lines, file.AppendLine);
+                return file;
+            });
+        }
+
+        // Read as the game reads, so that a pipe left in place fails the test instead of holding it up.
+        Assert.Equal(("three\n", "four\n"), (StoredText.Read(folder["log.1.txt"], Limit), StoredText.Read(folder["log.txt"], Limit)));
         Assert.Empty(reports);
-        Assert.Equal(what == Planted.LinkOut ? "someone else's\n" : null, File.Exists(folder["outside"]) ? File.ReadAllText(folder["outside"]) : null);
+        Assert.Equal(setAside, notices.Count);
+        Assert.Equal(setAside == 1, Path.Exists(folder[$"{name}.damaged-1"]));
+        Assert.Equal(what is Planted.LinkOut or Planted.HardLink ? Planted.Outside : null, Planted.Left(folder["outside"]));
     }
 
     // What is opened, or what was thrown, within the time a launch can spare; a pipe that was waited on never returns.

@@ -223,12 +223,64 @@ public sealed class PreferenceStoreTests : IDisposable
             store.SetInt("coins", 9);
             store.Flush();
             Assert.Equal(saved, (File.ReadAllText(FilePath), File.ReadAllText(FilePath + ".bak")));
-            Assert.Contains("Cannot save", Assert.Single(reports));
+            var sizes = Assert.Single(reports, line => line.StartsWith("Cannot save", StringComparison.Ordinal));
+            var grown = System.Text.RegularExpressions.Regex.Match(sizes, "grown to ([0-9,]+) bytes, past the 8,388,608 bytes");
+            Assert.InRange(long.Parse(grown.Groups[1].Value.Replace(",", "")), PreferenceFile.MaxBytes + 1, PreferenceFile.MaxBytes + 100);
             store.DeleteKey("pictures");
         }
 
         using var next = Open();
         Assert.Equal((3, 9), (next.GetInt("level"), next.GetInt("coins")));
+    }
+
+    [Fact]
+    public void AFileAndItsTwinBothTooLargeToReadAreBothSetAsideAndTheLogSaysWhere()
+    {
+        foreach (var name in new[] { FilePath, FilePath + ".bak" })
+        {
+            File.WriteAllText(name, "{\"VGPrefs_SessionCount\": 41, \"pictures\": \"" + new string('x', 10 << 20) + "\"}");
+        }
+
+        Store(1);
+
+        Assert.All([FilePath, FilePath + ".bak"], name => Assert.True(new FileInfo(name + ".damaged-1").Length > 10 << 20));
+        Assert.Contains(reports, line => line.EndsWith("set aside as " + FilePath + ".damaged-1", StringComparison.Ordinal));
+        Assert.Contains(reports, line => line.EndsWith("set aside as preferences.json.bak.damaged-1", StringComparison.Ordinal));
+        using var next = Open();
+        Assert.Equal(1, next.GetInt("level"));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheTwinIsSetAsideOnceAndTheTwinWritten()
+    {
+        Directory.CreateDirectory(FilePath + ".bak/inside");
+        Store(1);
+        Store(2);
+
+        Assert.True(Directory.Exists(FilePath + ".bak.damaged-1/inside"));
+        Assert.Contains("\"level\": 2", File.ReadAllText(FilePath + ".bak"));
+        Assert.Single(reports, line => line.Contains("set aside", StringComparison.Ordinal));
+        Assert.DoesNotContain(reports, line => line.StartsWith("Cannot save", StringComparison.Ordinal));
+    }
+
+    [Fact(Skip = "Needs chattr, as the super-user, on a disk that takes it.", SkipType = typeof(FixedFile), SkipUnless = nameof(FixedFile.CanBeMade))]
+    public void AnImmutableFileLeavesEverySaveToTheTwinAndTheNextLaunchReadsIt()
+    {
+        Store(1);
+        using (new FixedFile(FilePath))
+        {
+            Store(2);
+            using (var store = Open())
+            {
+                Assert.Equal(2, store.GetInt("level"));
+                store.SetInt("coins", 3);
+            }
+
+            using var next = Open();
+            Assert.Equal((2, 3), (next.GetInt("level"), next.GetInt("coins")));
+        }
+
+        Assert.Contains("\"level\": 1", File.ReadAllText(FilePath));
     }
 
     private PreferenceStore Open(Action? beforeStep = null) => new(FilePath, reports.Enqueue, beforeStep);

@@ -180,8 +180,14 @@ public sealed class PlayThroughTests
             Assert.Equal(scenery[(int)at.X, (int)at.Y], picture[(int)at.X, (int)at.Y]);
         }
 
+        // A folder in the picture's place is set aside; a data folder removed while the game runs cannot be written.
         File.Delete(file);
         Directory.CreateDirectory(file);
+        app.Wait(0.6);
+        app.Tap("Screenshot");
+        Assert.True(File.Exists(file) && Directory.Exists(file + ".damaged-1"));
+
+        Directory.Delete(app.DataDirectory, recursive: true);
         app.Wait(0.6);
         app.Tap("Screenshot");
         Assert.Contains(app.LogLines, line => line.Contains("EXCEPTION", StringComparison.Ordinal));

@@ -131,6 +131,32 @@ public class LipArtTests
         Assert.Equal(1, game.Tool7.Find("Nourished lips")!.Require<SpriteRenderer>().Alpha);
     }
 
+    /// <summary>
+    /// The sponge's tutorial is shown once, as the sponge is offered, and any touch puts it away for good, whatever it
+    /// touches. While a finger is down, neither it nor any hand shows.
+    /// </summary>
+    [Fact]
+    public void TheTutorialShowsOnceAndNoHintShowsInAFrameInWhichTheScreenIsTouched()
+    {
+        using var app = At(Games.Lips);
+        var game = app.Find<NewLipArt_Manager>();
+        var watch = Scenes.Stage.Add(new HintWatch { Tutorial = game.tutorial });
+        Assert.False(game.tutorial.ActiveInHierarchy);
+        app.WaitUntil("the sponge", () => app.All<MobileDrag2D_MultiFade>().Any(sponge => sponge.Enabled));
+        Assert.True(game.tutorial.ActiveInHierarchy);
+
+        // A touch that grabs nothing, and a long pause after it.
+        app.Hold(new(160, 1500), 0.5);
+        app.Wait(HintHand.StallSeconds + 1);
+        Assert.False(game.tutorial.ActiveInHierarchy);
+
+        var player = new LipsPlayer();
+        player.CareForTheLips(app);
+        player.PaintLipstick(app, "cherry");
+        Assert.Equal((1, 0), (watch.Shown, watch.HeldFrames.Count(frame => frame.Seen)));
+        Assert.True(watch.HeldFrames.Count > 600, $"Only {watch.HeldFrames.Count} frames were played with a finger down.");
+    }
+
     [Fact]
     public void TheRinseHandComesBackAfterAMissAndWhileTheChildDawdles()
     {
@@ -138,7 +164,7 @@ public class LipArtTests
         var game = app.Find<NewLipArt_Manager>();
         ScrubWithTheSponge(app);
         var rinse = app.Find<NewLipArt.Paint>(paint => paint.Node.IsInside(game.Tool2) && paint.Enabled && paint.PenDrager!.Enabled);
-        var (hand, shower) = (game.tutorial.Require<HintHand>(), rinse.PenDrager!.Node);
+        var (hand, shower) = (game.toolHint, rinse.PenDrager!.Node);
         app.Wait(0.5);
         Assert.True(Seen(hand));
 
@@ -182,6 +208,37 @@ public class LipArtTests
         Time.Scale = 1;
 
         player.PaintLipstick(app, "cherry");
+    }
+
+    /// <summary>What the frames show of the tutorial and the hands, once each has been drawn.</summary>
+    private sealed class HintWatch : Component
+    {
+        private bool wasShown;
+
+        public required Node Tutorial { get; init; }
+
+        /// <summary>How often the tutorial came into view.</summary>
+        public int Shown { get; private set; }
+
+        /// <summary>The frames played with a finger down, and whether any hint was seen in them.</summary>
+        public List<(int Frame, bool Seen)> HeldFrames { get; } = [];
+
+        protected override void OnStart() => Run(Watch());
+
+        private Steps Watch()
+        {
+            while (true)
+            {
+                yield return Wait.EndOfFrame;
+                var shown = Tutorial.Alive()?.ActiveInHierarchy == true;
+                Shown += shown && !wasShown ? 1 : 0;
+                wasShown = shown;
+                if (Input.Held)
+                {
+                    HeldFrames.Add((Time.Frame, shown || Scenes.FindAll<HintHand>().Exists(hand => hand.Tip.Opacity > 0)));
+                }
+            }
+        }
     }
 
     /// <summary>The share of a design's opaque pixels that a painted picture shows, near enough.</summary>

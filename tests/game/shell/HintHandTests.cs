@@ -141,7 +141,32 @@ public sealed class HintHandTests : IDisposable
         Assert.True(Seen(below));
     }
 
-    /// <summary>Targets of every shape, in the middle, at the edges and just above the banner.</summary>
+    [Fact]
+    public void ADialogOpenedOverAnotherSendsAwayTheHandOfTheOneBelow()
+    {
+        var lower = Scenes.Stage.Canvas("Dialogs", 50).Dialog("Shop", "Shop", new(800, 800), Palette.Orange);
+        var upper = Scenes.Stage.Canvas("Dialogs over", 60).Dialog("Sure", "Sure?", new(600, 500), Palette.Blue);
+        var hand = lower.Card.HintHand().Tap(lower.Card.Box("Buy", new(0, 100)));
+        lower.Root.Show();
+        app.Wait(0.5);
+        Assert.True(Seen(hand));
+
+        upper.Root.Show();
+        for (var frame = 0; frame < 60 * 8; frame++)
+        {
+            app.Step();
+            Assert.False(Seen(hand) && frame > 15, $"The lower dialog's hand showed under the upper one {frame / 60f:0.00} s after it opened.");
+        }
+
+        upper.Root.Hide();
+        app.Wait(0.5);
+        Assert.True(Seen(hand));
+    }
+
+    /// <summary>
+    /// Targets of every shape, in the middle, at the edges and just above the banner; the last reaches so near to both
+    /// the banner and the top edge that the glove has room beside it on neither side.
+    /// </summary>
     [Theory]
     [InlineData(540, 960, 80, 80)]
     [InlineData(540, 960, 600, 120)]
@@ -150,6 +175,7 @@ public sealed class HintHandTests : IDisposable
     [InlineData(70, 960, 120, 200)]
     [InlineData(540, 330, 300, 160)]
     [InlineData(1000, 330, 120, 120)]
+    [InlineData(540, 995, 300, 1530)]
     public void TheFingertipTouchesWhatItPointsAtAndTheGloveLeavesItInView(float x, float y, float width, float height)
     {
         var free = new Rect(new Vector2(0, Kit.BannerHeight), new Vector2(Screen.Width, Screen.Height - Kit.BannerHeight));

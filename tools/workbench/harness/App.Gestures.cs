@@ -21,6 +21,7 @@ public sealed partial class App
 
     public void Press(Vector2 at)
     {
+        Reachable(at);
         while (HandleInterruptions())
         {
         }
@@ -33,6 +34,7 @@ public sealed partial class App
     /// <summary>Moves the pointer in a straight line, pressed or not.</summary>
     public void MoveTo(Vector2 to, float speed = HandSpeed)
     {
+        Reachable(to);
         while (Pointer != to)
         {
             Runtime.Input.Move(Pointer = MathX.MoveTowards(Pointer, to, speed / 60));
@@ -134,6 +136,19 @@ public sealed partial class App
         }
 
         throw new PlayException($"{node} could not be scrolled into view.");
+    }
+
+    /// <summary>
+    /// A hand goes no further than a screen beyond the window's edges. Aimed at a point that is not a number or is far
+    /// away, it would never get there: that fails at once instead.
+    /// </summary>
+    private static void Reachable(Vector2 point)
+    {
+        var reach = new Rect(-Screen.Size, Screen.Size * 3);
+        if (!float.IsFinite(point.X) || !float.IsFinite(point.Y) || !reach.Contains(point))
+        {
+            throw new PlayException($"A hand cannot reach {point}: it is not on the screen or near it.");
+        }
     }
 
     private static bool IsUi(Node node) =>

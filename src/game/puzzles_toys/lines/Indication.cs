@@ -8,12 +8,21 @@ public sealed class Indication : Component
 {
     private const float FirstShownAfter = 3;
 
+    /// <summary>How long the hand stays on the target, and then on the walker, before it traces the way again.</summary>
+    private const float RestOnTarget = 0.2f, RestOnWalker = 0.1f;
+
+    /// <summary>Screen units around a face that the fingertip stays out of: the length of the finger, and a little.</summary>
+    private const float FingerRoom = 40;
+
     /// <summary>The walker whose way is shown.</summary>
     public PathDrawer prince = null!;
     public Node? pathAnimation;
 
     /// <summary>The player has touched the screen: the hint is over in this level.</summary>
     public bool hideIndication;
+
+    /// <summary>Seconds of one trace.</summary>
+    public float time = 1.5f;
 
     public required HintHand Hand { get; init; }
 
@@ -27,7 +36,7 @@ public sealed class Indication : Component
         if (!hideIndication)
         {
             hand.Show();
-            Hand.Drag(prince.clickableCollider, prince.targetPoint);
+            Hand.Glide(Face(prince.princeAnimation), Face(prince.PrincessAnimation), time, RestOnTarget, RestOnWalker);
         }
     }
 
@@ -43,5 +52,19 @@ public sealed class Indication : Component
         Instance = this;
         hand.Hide();
         CallLater(DelayCall, FirstShownAfter);
+    }
+
+    // The fingertip touches a character just beside the face, and neither it nor the glove covers the face: the faces
+    // are the point of the puzzle, and the press lands on the walker and ends near the target.
+    private static Spot Face(Skeleton figure)
+    {
+        if (figure.Node.Find("root/body/head/face/Picture") is not { } face)
+        {
+            return figure.Node;
+        }
+
+        var spot = Spot.Covering(face);
+        var screenUnitsPerUnit = Vector2.Distance(face.ToScreen(Vector2.Zero), face.ToScreen(Vector2.UnitX));
+        return spot with { Area = spot.Area.Grow(FingerRoom / screenUnitsPerUnit) };
     }
 }

@@ -3,8 +3,12 @@ using Quillory.Shell;
 
 namespace Quillory.Salon;
 
-/// <summary>Tells a painter's hint hand each time the painting gets further, so that a child who paints well is left to it.</summary>
-public sealed class PaintingProgress(ToolPainter painter, HintHand hand) : Component
+/// <summary>
+/// Tells a painter's hint hand each time the painting gets further, so that a child who paints well is left to it; after
+/// each try on it moves where the hand rubs to where most is left; and keeps the tool's grip, which the hand holds, where
+/// the working end then lies over that. So doing what the hand shows always gets further.
+/// </summary>
+public sealed class PaintingProgress(ToolPainter painter, HintHand hand, Node stillToDo, Node gripThere) : Component
 {
     private float last;
 
@@ -19,5 +23,15 @@ public sealed class PaintingProgress(ToolPainter painter, HintHand hand) : Compo
         }
 
         last = now;
+        if (Input.Released && painter.Enabled && now > 0 && painter.MostUnfinished() is { } left)
+        {
+            stillToDo.LocalPosition = left;
+        }
+
+        gripThere.Position = stillToDo.Position;
+        if (painter.pen.Alive() is { } working && painter.PenDrager.Alive() is { } tool)
+        {
+            gripThere.Position += tool.Node.ToWorld(tool.Node.Require<Collider>().Offset) - working.Position;
+        }
     }
 }

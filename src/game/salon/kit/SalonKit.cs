@@ -120,8 +120,14 @@ public static partial class SalonKit
         where T : ToolPainter
     {
         (painter.pen, painter.PenDrager) = (tool.Node, tool);
-        var hint = painter.Node.HintHand().Scribble(tool.Grip(), new Spot(painter.Node, hintAt), hintWidth);
-        hint.Node.Add(new PaintingProgress(painter, hint));
+        // The hand is the painter's first child, which a scene may hide until the painter's turn.
+        var hint = painter.Node.HintHand();
+        var (stillToDo, gripThere, grip) = (painter.Node.Child("Still to do", hintAt), painter.Node.Child("Grip there"), tool.Grip());
+
+        // A tool that is still to come, as a pen waits off stage until its design is chosen, or that cannot be taken for the
+        // moment, cannot be shown taken.
+        hint.Scribble(grip, gripThere, hintWidth).WaitingWhile(() => !tool.Enabled || !tool.Node.ActiveInHierarchy || !Kit.FreeArea.Contains(grip.OnScreen));
+        hint.Node.Add(new PaintingProgress(painter, hint, stillToDo, gripThere));
         painter.onProgressChanged += _ =>
         {
             hint.Node.Hide();

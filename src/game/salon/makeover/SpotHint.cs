@@ -16,6 +16,9 @@ public sealed class SpotHint(HintHand hand, DragTool tool) : Component
     {
         spots = Node.AllInChildren<DropFalse>();
 
+        // While a spot is being treated the tool is put away: a hand that showed how to take it would point at nothing.
+        hand.WaitingWhile(() => !tool.Node.ActiveInHierarchy);
+
         // A tool put down where nothing waits for it was a try that failed.
         tool.Dropped += () =>
         {
@@ -26,9 +29,24 @@ public sealed class SpotHint(HintHand hand, DragTool tool) : Component
         };
     }
 
-    // The blemish that the spot takes away, or the dab of the spot itself.
-    private static Spot Target(DropFalse spot) =>
-        spot.Node.Find("Blemish") is { } blemish ? Spot.Covering(blemish) : Spot.Covering(spot.Node);
+    /// <summary>How much of the distance at which the tool's working end just touches the spot the hand keeps within.</summary>
+    private const float WellWithin = 0.5f;
+
+    // The blemish that the spot takes away, or the dab of the spot itself; of a long one only the part near its middle,
+    // which the tool's working end touches the spot from. A tool brought to any of that does the step, and by a margin.
+    private static Spot Target(DropFalse spot)
+    {
+        var shown = spot.Node.Find("Blemish") ?? spot.Node;
+        var whole = Spot.Covering(shown);
+        if (spot.Node.Get<Collider>() is not { } own || spot.otherCollider.Alive()?.Get<Collider>() is not { } working)
+        {
+            return whole;
+        }
+
+        var reach = (own.Bounds.Size + working.Bounds.Size) / 2 * WellWithin / Vector2.Abs(shown.WorldScale);
+        var near = Rect.Around(shown.ToLocal(spot.Node.Position), reach * 2).Intersect(whole.Area);
+        return near.IsEmpty ? whole : new Spot(shown, near.Center, near);
+    }
 
     protected override void OnUpdate()
     {

@@ -3,14 +3,16 @@ using Quillory.Salon;
 namespace NewLipArt;
 
 /// <summary>
-/// The newer lip art's drag tool. It stays in the camera's view, and starts afresh whenever it is enabled. It leaves the
-/// game's hint alone: that hand steps aside by itself while the screen is touched, and comes back while a step stands still.
+/// The newer lip art's drag tool. It stays in the camera's view, starts afresh whenever it is enabled, and puts the
+/// game's tutorial away in every frame in which the screen is touched.
 /// </summary>
 public sealed class ItemDrag : DragTool
 {
     private const float SqueezeSeconds = 0.3f;
 
     public ItemDrag() => clampToCamera = true;
+
+    protected override Node? Tutorial => NewLipArt_Manager.instance?.tutorial;
 
     public void ScalseUp() => Node.Scaled(1.4f);
 

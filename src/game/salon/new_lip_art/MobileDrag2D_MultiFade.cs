@@ -64,7 +64,7 @@ public sealed class MobileDrag2D_MultiFade : Component
     private void EndStep()
     {
         taskComplete1 = true;
-        Game?.tutorial.Hide();
+        Game?.toolHint.Node.Hide();
         Game?.MiniParticles();
         Game?.ProgressBarOutAnimation();
         Enabled = false;
@@ -78,6 +78,7 @@ public sealed class MobileDrag2D_MultiFade : Component
             return;
         }
 
+        Game?.tutorial.Hide();
         var point = cam.ScreenToWorld(touch.Position);
         if (Input.Released)
         {

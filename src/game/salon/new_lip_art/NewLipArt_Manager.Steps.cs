@@ -132,7 +132,7 @@ public sealed partial class NewLipArt_Manager
     /// <summary>Hands back the painter that was at work: the next step's may take its place as the current one.</summary>
     private Paint? FinishPainting()
     {
-        tutorial.Hide();
+        toolHint.Node.Hide();
         MiniParticles();
         ProgressBarOutAnimation();
         Paint.instance?.Enabled = false;

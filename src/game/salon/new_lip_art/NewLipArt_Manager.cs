@@ -34,8 +34,14 @@ public sealed partial class NewLipArt_Manager() : SalonController(GameName.LipAr
     public Node tickButton = null!;
     public Button TickButton = null!;
 
-    /// <summary>The hand that shows each tool step. It is shown with the step's gesture and hidden when the step is done.</summary>
+    /// <summary>The sponge's glow: shown when the first tool is offered, and put away by any touch for good.</summary>
     public Node tutorial = null!;
+
+    /// <summary>
+    /// The hand that shows each tool step. It is shown with the step's gesture, steps aside while the screen is touched,
+    /// comes back after a try that did nothing or while the step stands still, and is hidden when the step is done.
+    /// </summary>
+    public HintHand toolHint = null!;
 
     /// <summary>Where the hand rubs. After each try it moves to where most is left to do.</summary>
     public Node stillToDo = null!;
@@ -139,7 +145,7 @@ public sealed partial class NewLipArt_Manager() : SalonController(GameName.LipAr
     protected override void OnUpdate()
     {
         var fill = progressBar.FillAmount;
-        if (tutorial.Get<HintHand>() is { Node.ActiveInHierarchy: true } hand)
+        if (toolHint is { Node.ActiveInHierarchy: true } hand)
         {
             if (fill > lastFill)
             {

@@ -15,6 +15,7 @@ public sealed class HintHand : Component
     private const float LiftSeconds = 0.45f;
     private const float RippleSeconds = 0.6f;
     private const float RubsPerStroke = 3;
+    private const float PressedGlove = 0.9f;
     private const float LargestGlove = 1.06f;
 
     /// <summary>How far within the edge of what it points at the fingertip presses, at most: a tap there lands on it.</summary>
@@ -29,6 +30,8 @@ public sealed class HintHand : Component
     private float travelSeconds;
     private float dwellSeconds;
     private float rubWidth;
+    private float pauseSeconds;
+    private bool glides;
     private float time;
     private float presence;
     private float quiet;
@@ -53,6 +56,13 @@ public sealed class HintHand : Component
 
     /// <summary>Presses on the first spot and moves through the others.</summary>
     public HintHand Drag(params Spot[] through) => Show(through, travel: 0.9f + (0.08f * Math.Min(through.Length, 14)), dwell: 0.2f);
+
+    /// <summary>
+    /// Glides from one spot to the other in <paramref name="seconds"/>, easing out, rests there for <paramref name="rest"/>,
+    /// is back on the first at once and waits <paramref name="pause"/> before it glides again. The finger never lifts.
+    /// </summary>
+    public HintHand Glide(Spot from, Spot to, float seconds, float rest, float pause) =>
+        Show([from, to], travel: seconds, dwell: rest, pause: pause, glide: true);
 
     /// <summary>A quick swipe that lets go at once.</summary>
     public HintHand Flick(Spot from, Spot to) => Show([from, to], travel: 0.4f, dwell: 0);
@@ -101,24 +111,29 @@ public sealed class HintHand : Component
         }
 
         Pace();
-        presence = MathX.MoveTowards(presence, shown ? 1 : 0, Time.Delta * 5);
+
+        // Nothing shows under a finger that is down; once it lifts, the hand fades in.
+        presence = Input.Held ? 0 : MathX.MoveTowards(presence, shown ? 1 : 0, Time.Delta * 5);
+        var (reach, lift) = glides ? (0, 0) : (ReachSeconds, LiftSeconds);
         var down = travelSeconds + dwellSeconds;
-        var cycle = ReachSeconds + down + LiftSeconds;
+        var cycle = reach + down + lift + pauseSeconds;
         if (time + Time.Delta >= cycle || time == 0)
         {
             (side, besideTargets) = Side();
         }
 
         time = (time + Time.Delta) % cycle;
-        var sincePress = time - ReachSeconds;
-        var raised = Math.Max(MathX.SmoothStep(-sincePress / ReachSeconds), MathX.SmoothStep((sincePress - down) / LiftSeconds));
-        var point = Along(MathX.SmoothStep(MathX.InverseLerp(0, travelSeconds, sincePress)), side, besideTargets);
+        var sincePress = time - reach;
+        var raised = glides ? 0 : Math.Max(MathX.SmoothStep(-sincePress / reach), MathX.SmoothStep((sincePress - down) / lift));
+        var travelled = MathX.InverseLerp(0, travelSeconds, sincePress);
+        var share = !glides ? MathX.SmoothStep(travelled) : sincePress < down ? Ease.OutQuad.At(travelled) : 0;
+        var point = Along(share, side, besideTargets);
         Tip.Position = Node.ScreenToWorld(point + Rub(MathX.InverseLerp(travelSeconds, down, sincePress)));
 
         // A hand that jumps back to its start must be gone by then; one that taps on the spot may stay.
         Tip.Opacity = presence * (route.Length > 1 ? 1 - (raised * raised) : 1);
         Glove.LocalPosition = LiftedGlove * side * raised;
-        Glove.Scale = side * (0.9f + (0.16f * raised));
+        Glove.Scale = side * (PressedGlove + ((LargestGlove - PressedGlove) * raised));
         var ripple = sincePress < 0 || sincePress > Math.Max(down, RippleSeconds) ? 1 : sincePress / RippleSeconds % 1;
         (Ripple.Scale, Ripple.Opacity) = (new(0.4f + ripple), 1 - ripple);
     }
@@ -159,14 +174,14 @@ public sealed class HintHand : Component
         }
     }
 
-    private HintHand Show(Spot[] spots, float travel, float dwell, float rub = 0)
+    private HintHand Show(Spot[] spots, float travel, float dwell, float rub = 0, float pause = 0, bool glide = false)
     {
         if (over)
         {
             return this;
         }
 
-        (route, travelSeconds, dwellSeconds, rubWidth, time) = (spots, travel, dwell, rub, 0);
+        (route, travelSeconds, dwellSeconds, rubWidth, pauseSeconds, glides, time) = (spots, travel, dwell, rub, pause, glide, 0);
         (quiet, due, missed) = (0, true, false);
         Node.Show();
         return this;
@@ -208,14 +223,16 @@ public sealed class HintHand : Component
 
     private Rect Swept(Vector2 side, bool wholeGlove)
     {
-        var (low, high) = (Glove.Rect.Min * LargestGlove * side, Glove.Rect.Max * LargestGlove * side);
+        // A hand that glides never lifts, and so never grows.
+        var largest = glides ? PressedGlove : LargestGlove;
+        var (low, high) = (Glove.Rect.Min * largest * side, Glove.Rect.Max * largest * side);
         var (min, max) = (Vector2.Min(low, high), Vector2.Max(low, high));
         if (!wholeGlove)
         {
             (min, max) = min.Y + max.Y < 0 ? (min, max with { Y = Math.Min(max.Y, 0) }) : (min with { Y = Math.Max(min.Y, 0) }, max);
         }
 
-        var lifted = LiftedGlove * side;
+        var lifted = glides ? Vector2.Zero : LiftedGlove * side;
         (min, max) = (Vector2.Min(min, min + lifted), Vector2.Max(max, max + lifted));
         var reach = new Vector2(rubWidth / 2, rubWidth / 4);
         return Rect.Between(min - reach, max + reach);

@@ -157,6 +157,10 @@ public sealed class LinesTests
         Assert.Equal(["Level_1_Start", "Level_1_Complete"], Steps(app));
     }
 
+    /// <summary>
+    /// The hand glides from the prince to the princess in 1.5 s, rests there 0.2 s, is back on the prince at once and
+    /// sets off again 0.1 s later. It touches the edges of their heads, and its glove leaves both faces in view.
+    /// </summary>
     [Fact]
     public void Only_a_level_whose_content_asks_has_a_hint_and_copying_it_wins()
     {
@@ -177,7 +181,16 @@ public sealed class LinesTests
             Assert.Null(app.ShownHint());
             var hand = app.WaitForHint(timeout: 1);
             Assert.Equal([hand], hands);
-            app.DragThrough(app.Gesture(hand));
+            var faces = new[] { Walker.princeAnimation, Walker.PrincessAnimation }
+                .Select(figure => figure.Node.Find("root/body/head/face/Picture")!.Require<SpriteRenderer>()).ToList();
+            var (way, pause, progress, cycle, hidden) = Glide(app, hand, faces);
+            Assert.Equal((108, 6), (cycle, pause));
+
+            // Easing out over 1.5 s: three quarters of the way at half time.
+            Assert.Equal(0.75f, progress[45], 0.02f);
+            Assert.Equal(1, progress[90], 0.01f);
+            Assert.True(hidden < 0.02f, $"On level {index + 1} the glove hides {hidden:P0} of a face while it rests.");
+            app.DragThrough(way, speed: 1e6f);
             app.WaitUntil($"level {index + 1} to end", () => Manager.IsDecided);
             Assert.True(Manager.isCompleted, $"Copying the hint of level {index + 1} lost it.");
             app.Tap("Next");
@@ -232,6 +245,36 @@ public sealed class LinesTests
 
         app.Tap("Resume");
         Assert.NotEqual(stoppedAt, hedgehog.Position);
+    }
+
+    /// <summary>
+    /// Where the fingertip goes, frame by frame, from one jump back to the prince to the next; how many frames it waits
+    /// there before it sets off; how far it has come on the way in each frame after that; how many frames a round
+    /// takes; and the most that the glove hides of a face while the hand stands still.
+    /// </summary>
+    private static (List<Vector2> Way, int Pause, List<float> Progress, int Cycle, float Hidden) Glide(
+        App app, HintHand hand, List<SpriteRenderer> faces)
+    {
+        var (seen, hidden) = (new List<Vector2>(), 0f);
+        for (var frame = 0; frame < 400; frame++, app.Step())
+        {
+            seen.Add(hand.Tip.ToScreen());
+            if (frame > 0 && Vector2.Distance(seen[^1], seen[^2]) < 2)
+            {
+                hidden = faces.Select(face => (face.Painted(), hand.Glove().Intersect(face.Painted())))
+                    .Select(pair => pair.Item2.IsEmpty ? 0 : pair.Item2.Width * pair.Item2.Height / (pair.Item1.Width * pair.Item1.Height))
+                    .Append(hidden).Max();
+            }
+        }
+
+        var jumps = Enumerable.Range(1, seen.Count - 1).Where(i => Vector2.Distance(seen[i], seen[i - 1]) > 150).ToList();
+        Assert.True(jumps.Count >= 3, $"The hand jumped back {jumps.Count} times.");
+        var cycles = jumps.Zip(jumps.Skip(1), (from, to) => to - from).Distinct().ToList();
+        var (start, next) = (jumps[0], jumps[1]);
+        var setsOff = Enumerable.Range(start, next - start).First(i => Vector2.Distance(seen[i + 1], seen[i]) > 5);
+        var (from, to) = (seen[setsOff], seen[next - 1]);
+        var progress = seen[setsOff..next].ConvertAll(point => Vector2.Dot(point - from, to - from) / (to - from).LengthSquared());
+        return (seen[start..next], setsOff - start + 1, progress, Assert.Single(cycles), hidden);
     }
 
     private static App AtLevel(int level) =>

@@ -38,6 +38,11 @@ public sealed partial class LipSpaScene
             BubbleParticals = sponge.Child("Suds").Scaled(2).Bubbles(new(1, 0.6f)),
         });
 
+        var glow = sponge.Sprite("Glow", "ui/glow", order: SalonKit.ToolOrder - 1, scale: 5);
+
+        // Warm, so that it shows on the pale tray.
+        glow.Color = Palette.Yellow.Lighter(0.3f);
+        game.tutorial = glow.Node.Pulsing(0.2f).Hide();
         var relay = step.Add(new AnimationFunctionCalls { CommonObject = sponge });
         var enter = SlideIn(sponge).Event(EntranceSeconds, () => hint.Scribble(sponge, Mouth, RubWidth));
         step.Add(new Animator(enter.Event(EntranceSeconds, relay.LipTool1AnimatorStop)) { Entry = enter.Name, Enabled = false });

@@ -29,7 +29,7 @@ public sealed partial class LipSpaScene
     {
         stage.Music("music/music-box");
         stage.AddSounds<SoundManager>();
-        game.tutorial = hint.Node;
+        game.toolHint = hint;
         game.stillToDo = stage.Child("Still to do", Mouth);
         game.lipObject = stage.Sprite("Face", "lips/face").Node;
         game.piersingSprite = game.lipObject.Sprite("Charm", null, Mouth, SalonKit.ToolOrder - 1);
