@@ -13,18 +13,27 @@ public static class DesktopApp
     /// <exception cref="StartupException">The data folder is in use, or there is no display.</exception>
     public static void Run(Options options, Func<AppDefinition> app)
     {
-        var renderer = DrawingChoice.Wanted() == Drawing.Automatic ? OpenGlProbe.Start() : null;
+        // The first picture waits for the slowest of three things, which go side by side from the start: the SVG
+        // reader's first use, the game's start up to its first scene, and the window with its graphics driver.
+        Heap.Prepare();
+        var renderer = DrawingChoice.MustAsk ? OpenGlProbe.Start() : null;
         Task.Run(Art.WarmUp);
+        Task.Run(Json.WarmUp);
+        var defining = Task.Run(app);
+        Task.Run(DiagnosticsListener.Unlist);
         using var signals = new QuitSignals();
         var setAside = new List<string>();
         using var claim = Claim(options.DataDirectory, out var maySave, setAside.Add);
-        VideoSystem.Start();
-        var size = options.Size ?? VideoSystem.FittingWindow;
-        var host = new DesktopHost(options, VideoSystem.RefreshRate, maySave);
-        var scale = size.Picture.Height * VideoSystem.PixelDensity / Screen.Height;
 
-        // Loading the graphics driver takes as long as starting the game, so the two go side by side.
-        var starting = Task.Run(() => Start(host, app(), scale));
+        // The engine is made while SDL opens the display; the game starts once there is one.
+        var refreshRate = 0;
+        var host = new DesktopHost(options, () => refreshRate, maySave);
+        var making = Task.Run(() => new Runtime(host, defining.GetAwaiter().GetResult()));
+        VideoSystem.Start();
+        refreshRate = VideoSystem.RefreshRate;
+        var size = options.Size ?? VideoSystem.FittingWindow;
+        var scale = size.Picture.Height * VideoSystem.PixelDensity / Screen.Height;
+        var starting = Task.Run(() => Start(making.GetAwaiter().GetResult(), scale));
         using var window = new GameWindow(size, renderer);
         window.ShowBlank();
         using var runtime = starting.GetAwaiter().GetResult();
@@ -92,9 +101,8 @@ public static class DesktopApp
     /// <summary>The rate that the loop keeps to: the window's, and no more than the resting rate while the scene rests.</summary>
     internal static double FrameRate(double windowRate, bool resting) => resting ? Math.Min(windowRate, RestingFrameRate) : windowRate;
 
-    private static Runtime Start(IHost host, AppDefinition app, float scale)
+    private static Runtime Start(Runtime runtime, float scale)
     {
-        var runtime = new Runtime(host, app);
         runtime.Start();
         runtime.Frame();
 

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Quillory.Desktop;
 
 /// <summary>The host of a real launch: the machine's clock and a new seed every time.</summary>
-internal sealed class DesktopHost(Options options, int refreshRate, bool maySave) : IHost
+/// <param name="refreshRate">The display's, known once the display is open, before the game starts.</param>
+internal sealed class DesktopHost(Options options, Func<int> refreshRate, bool maySave) : IHost
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();
 
@@ -15,7 +16,7 @@ internal sealed class DesktopHost(Options options, int refreshRate, bool maySave
 
     public DateTime UtcNow => DateTime.UtcNow;
 
-    public int RefreshRate => refreshRate;
+    public int RefreshRate => refreshRate();
 
     public bool Verbose => options.Verbose;
 

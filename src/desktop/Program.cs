@@ -3,7 +3,6 @@ using Quillory.Shell;
 
 try
 {
-    DiagnosticsListener.Unlist();
     if (args is [OpenGlProbe.Option])
     {
         OpenGlProbe.Answer();

@@ -60,6 +60,7 @@ public sealed class ResizeTests : IDisposable
 
     public void Dispose()
     {
+        DrawingChoice.GraphicsDevices = UsualGraphicsDevices;
         display?.Dispose();
         folder.Dispose();
     }
@@ -176,6 +177,7 @@ public sealed class ResizeTests : IDisposable
     public void AWindowThatMustFindOutItselfClosesOpenGlThatRunsOnTheProcessorAndItsThreads()
     {
         Choose("software");
+        DrawingChoice.GraphicsDevices = ["/"];
         using (var window = new GameWindow(new(540, 960), renderer: Task.FromResult<string?>(null)))
         {
             Assert.Equal("software", window.Description);
@@ -183,6 +185,8 @@ public sealed class ResizeTests : IDisposable
             Assert.DoesNotContain(Directory.GetDirectories("/proc/self/task"), task => File.ReadAllText($"{task}/comm").StartsWith("llvmpipe"));
         }
     }
+
+    private static readonly IReadOnlyList<string> UsualGraphicsDevices = DrawingChoice.GraphicsDevices;
 
     private static void Choose(string drawing)
     {
@@ -198,14 +202,16 @@ public sealed class ResizeTests : IDisposable
         }
 
         // The OpenGL driver then passes for one on a graphics card, which the window keeps, and which cannot show
-        // parts of its back buffer.
+        // parts of its back buffer; the computer passes for one with a graphics device, so that the window asks.
         if (drawing == "OpenGL")
         {
             Posix.SetVariable("force_gl_renderer", "a graphics card");
+            DrawingChoice.GraphicsDevices = ["/"];
         }
         else
         {
             Posix.ClearVariable("force_gl_renderer");
+            DrawingChoice.GraphicsDevices = UsualGraphicsDevices;
         }
     }
 

@@ -25,8 +25,20 @@ internal static class DrawingChoice
     private static readonly string[] ProcessorRenderers =
         ["llvmpipe", "softpipe", "Software Rasterizer", "swrast", "GDI Generic", "Basic Render Driver", "Apple Software Renderer"];
 
+    /// <summary>
+    /// Where a Linux computer shows its graphics devices: with none of them, Mesa has no driver but one that runs on the
+    /// processor. Asking a copy of the program which renderer it is cost the first picture 40 ms.
+    /// </summary>
+    internal static IReadOnlyList<string> GraphicsDevices { get; set; } = ["/dev/dri", "/dev/nvidia0"];
+
+    /// <summary>Whether OpenGL may have a graphics driver behind it, or could only run on the processor.</summary>
+    public static bool MayHaveGraphicsDriver => !OperatingSystem.IsLinux() || GraphicsDevices.Any(Path.Exists);
+
     /// <summary>What the user asked for in the environment.</summary>
     public static Drawing Wanted() => Wanted(Environment.GetEnvironmentVariable(Setting));
+
+    /// <summary>Whether the renderer must be asked for before the window can choose.</summary>
+    public static bool MustAsk => Wanted() == Drawing.Automatic && MayHaveGraphicsDriver;
 
     /// <summary>What the user asked for: "opengl", "software", or anything else for the automatic choice.</summary>
     public static Drawing Wanted(string? setting) => setting?.Trim().ToLowerInvariant() switch

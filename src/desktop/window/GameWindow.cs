@@ -39,8 +39,12 @@ public sealed unsafe class GameWindow : IDisposable
         var opening = size ?? VideoSystem.FittingWindow;
         var wanted = DrawingChoice.Wanted();
         var reason = $"{DrawingChoice.Setting} asks for it";
-        var probed = wanted == Drawing.Automatic ? (renderer ?? OpenGlProbe.Start()).GetAwaiter().GetResult() : null;
-        if (probed is not null && (probed.Length == 0 || DrawingChoice.RunsOnProcessor(probed)))
+        var probed = DrawingChoice.MustAsk ? (renderer ?? OpenGlProbe.Start()).GetAwaiter().GetResult() : null;
+        if (wanted == Drawing.Automatic && !DrawingChoice.MayHaveGraphicsDriver)
+        {
+            (wanted, reason) = (Drawing.Software, "OpenGL would draw on the processor as well: there is no graphics device");
+        }
+        else if (probed is not null && (probed.Length == 0 || DrawingChoice.RunsOnProcessor(probed)))
         {
             reason = probed.Length == 0 ? "there is no OpenGL" : $"OpenGL would draw on the processor as well: {probed}";
             wanted = Drawing.Software;

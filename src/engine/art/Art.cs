@@ -26,10 +26,15 @@ public static class Art
     public static void WarmUp()
     {
         Task.Run(() => Typeface.Bold);
+        SvgReader.WarmUp();
         FromSvg("""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><defs><linearGradient id="g"><stop stop-color="#FFF"/>
-            </linearGradient></defs><g transform="scale(1)" stroke="#000"><path d="M0 0C1 1 2 2 8 8Z" fill="url(#g)"/>
-            <circle r="1"/><ellipse rx="1" ry="1"/><rect width="1" height="1" rx="1" opacity=".5"/></g></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><defs><linearGradient id="g" x1="0" y1="0" x2="0" y2="1">
+            <stop offset="0" stop-color="#FFF" stop-opacity=".5"/><stop offset="1" stop-color="#000"/></linearGradient>
+            <radialGradient id="r" cx=".5" cy=".5" r=".5"><stop offset="0" stop-color="#F00"/></radialGradient>
+            <path id="p" d="M0 0h1v1z"/></defs><g transform="translate(1 1) rotate(10) scale(1)" stroke="#000" stroke-width="1"
+            stroke-linecap="round" stroke-linejoin="round" opacity=".9"><path d="M0 0C1 1 2 2 8 8Z" fill="url(#g)" fill-rule="evenodd"/>
+            <circle r="1" fill="url(#r)"/><ellipse rx="1" ry="1"/><rect x="1" y="1" width="1" height="1" rx="1" opacity=".5"/>
+            <use href="#p"/></g></svg>
             """).ToTexture();
     }
 

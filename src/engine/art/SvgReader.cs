@@ -1,6 +1,7 @@
 using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
+using Svg;
 using Svg.Skia;
 
 namespace Quillory.Engine;
@@ -9,6 +10,25 @@ namespace Quillory.Engine;
 internal static class SvgReader
 {
     private static readonly HashSet<string> Definitions = ["defs", "linearGradient", "radialGradient", "clipPath", "pattern", "mask", "symbol"];
+
+    /// <summary>
+    /// The reader's first use loads and prepares much of four libraries, in parts that wait little on each other. The
+    /// XML reader and the drawing model that documents are compiled into are warmed on two other threads, while the
+    /// document model is warmed on this one.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Task.Run(static () => XElement.Parse("<a b='c'><b/></a>").ToString(SaveOptions.DisableFormatting));
+        Task.Run(static () =>
+        {
+            var document = new SvgDocument { Width = 8, Height = 8, ViewBox = new SvgViewBox(0, 0, 8, 8) };
+            document.Children.Add(new SvgCircle { Radius = 1 });
+            using var reader = new SKSvg();
+            reader.FromSvgDocument(document);
+        });
+        SvgDocument.FromSvg<SvgDocument>(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0L8 8Z" style="opacity:.5"/></svg>""");
+    }
 
     public static string ReadText(ArtKey key) =>
         key.Text ?? Content.ReadText(key.File) ?? throw new FileNotFoundException($"There is no picture {key.File}.");

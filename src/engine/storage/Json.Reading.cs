@@ -6,6 +6,9 @@ namespace Quillory.Engine;
 
 public static partial class Json
 {
+    /// <summary>The first text read takes long; a host may read one on another thread while its window opens.</summary>
+    public static void WarmUp() => ToMap("""{"a":[1,"b",{"c":true,"d":null}],"e":2.5}""");
+
     public static T FromJson<T>(string json) => (T)FromJson(json, typeof(T));
 
     public static object FromJson(string json, Type type) =>

@@ -11,8 +11,11 @@ public sealed record GameEntry(string Id, string Title, string Label, GameKind K
     /// <summary>The pack whose progress the tile shows; its name is one of <see cref="DownLoadEnums"/>.</summary>
     public AssetPack? Pack { get; init; }
 
-    /// <summary>Further packs, fetched quietly from the home screen on.</summary>
-    public IReadOnlyList<AssetPack> LevelPacks { get; init; } = [];
+    /// <summary>Lists the further packs, fetched quietly from the home screen on; called when they are first wanted.</summary>
+    public Func<IReadOnlyList<AssetPack>> ListLevelPacks { get; init; } = static () => [];
+
+    /// <summary>The further packs. Listing them may read a catalogue, which is not for the table's definition to wait on.</summary>
+    public IReadOnlyList<AssetPack> LevelPacks => field ??= ListLevelPacks();
 
     public string SceneName => Scenes[0].Name;
 

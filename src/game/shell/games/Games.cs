@@ -8,7 +8,7 @@ public static partial class Games
     public static readonly GameEntry Coloring = Add(new(
         "coloring", "Colouring", "Hue_Loom", GameKind.Studio, Hueloom.ArtRoom.Levels, Hueloom.ArtRoom.Gallery, Hueloom.NewPenScene.Scene)
     {
-        LevelPacks = Hueloom.PictureLibrary.Packs(),
+        ListLevelPacks = Hueloom.PictureLibrary.Packs,
     });
 
     public static readonly GameEntry Makeover =
