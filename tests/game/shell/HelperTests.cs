@@ -1,3 +1,5 @@
+using Quillory.Tests.Engine.Storage;
+
 namespace Quillory.Tests.Game.Shell;
 
 public sealed class HelperTests : IDisposable
@@ -17,6 +19,26 @@ public sealed class HelperTests : IDisposable
         Assert.Null(JsonUtilityManager.FromJsonArray<int>("{}"));
         Assert.Null(JsonFileWriter.LoadFromTextFile("missing"));
         Assert.Null(JsonFileWriter.LoadFromResources("missing"));
+    }
+
+    [Theory(Skip = "Needs mkfifo.", SkipType = typeof(Planted), SkipUnless = nameof(Planted.OnLinux))]
+    [InlineData(Planted.Pipe)]
+    [InlineData(Planted.LinkOut)]
+    [InlineData(Planted.Folder)]
+    public async Task WhatStandsInPlaceOfATextFileIsReadAsNoFileAndNeverWaitedOn(string what)
+    {
+        var outside = Path.Combine(Path.GetTempPath(), $"outside-{Guid.NewGuid():N}.txt");
+        Planted.At(Path.Combine(app.DataDirectory, "names.txt"), what, outside);
+        try
+        {
+            // A read that waits on a pipe fails here rather than holding up the run.
+            var cancel = TestContext.Current.CancellationToken;
+            Assert.Null(await Task.Run(() => JsonFileWriter.LoadFromTextFile("names"), cancel).WaitAsync(TimeSpan.FromSeconds(10), cancel));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
     }
 
     [Theory]

@@ -3,6 +3,9 @@ using System.Text;
 /// <summary>Reads text resources, and reads and writes text files in the data folder.</summary>
 public static class JsonFileWriter
 {
+    // As much as a launch reads of the preferences.
+    private const int MostBytes = 8 << 20;
+
     /// <summary>Replaces the file in one step, so a crash leaves the old text or the new.</summary>
     public static void SaveToTextFile(string name, string text)
     {
@@ -11,15 +14,24 @@ public static class JsonFileWriter
         Log.Info($"Saved JSON to: {path}");
     }
 
+    /// <summary>Null where the file is missing, or is not one that the game could have written.</summary>
     public static string? LoadFromTextFile(string name)
     {
         var path = PathOf(name);
-        if (File.Exists(path))
+        try
         {
-            return File.ReadAllText(path);
+            return StoredText.Read(path, MostBytes);
+        }
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            Log.Warning($"File not found: {path}");
+        }
+        catch (Exception error) when (DiskError.Is(error))
+        {
+            // A link, a pipe or a huge file in its place is read as no file at all, never followed or waited on.
+            Log.Warning($"Cannot read {path}: {error.Message}");
         }
 
-        Log.Warning($"File not found: {path}");
         return null;
     }
 
