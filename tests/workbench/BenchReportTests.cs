@@ -5,15 +5,15 @@ namespace Quillory.Tests.Workbench;
 
 public class BenchReportTests
 {
-    private static readonly Floor Floor = new(MedianMs: 2, FirstFrameMs: 250, MemoryMb: 150, OpeningMs: 50, ProcessorMs: 3);
+    private static readonly Floor Floor = new(Median: new(2, 2), FirstFrameMs: 250, MemoryMb: 150, Opening: new(50, 50), ProcessorMs: 3);
 
     private static readonly GameFigures Fine = new()
     {
-        MedianMs = 4,
-        P99Ms = 12,
+        Median = new(4, 4),
+        P99 = new(12, 12),
         TouchedMedianMs = 5,
         ProcessorMsPerFrame = 6,
-        OpenMs = 60,
+        Open = new(60, 60),
         AllocBytesPerFrame = 0,
         MeanAllocBytesPerFrame = 40,
         AllThreadAllocBytesPerFrame = 400,
@@ -28,18 +28,18 @@ public class BenchReportTests
 
     [Theory]
     [InlineData(null, null)]
-    [InlineData(nameof(GameFigures.MedianMs), "median")]
-    [InlineData(nameof(GameFigures.P99Ms), "p99")]
-    [InlineData(nameof(GameFigures.OpenMs), "open")]
+    [InlineData(nameof(GameFigures.Median), "median")]
+    [InlineData(nameof(GameFigures.P99), "p99")]
+    [InlineData(nameof(GameFigures.Open), "open")]
     [InlineData(nameof(GameFigures.AllocBytesPerFrame), "allocation")]
     [InlineData(nameof(GameFigures.IdleCpu), "idle cpu")]
     public void EachBudgetIsJudgedAndAMissFailsTheRun(string? overBudget, string? missed)
     {
         var game = overBudget switch
         {
-            nameof(GameFigures.MedianMs) => Fine with { MedianMs = 4.5 },
-            nameof(GameFigures.P99Ms) => Fine with { P99Ms = 20.1 },
-            nameof(GameFigures.OpenMs) => Fine with { OpenMs = 96 },
+            nameof(GameFigures.Median) => Fine with { Median = new(4.5, 4.5) },
+            nameof(GameFigures.P99) => Fine with { P99 = new(20.1, 20.1) },
+            nameof(GameFigures.Open) => Fine with { Open = new(96, 96) },
             nameof(GameFigures.AllocBytesPerFrame) => Fine with { AllocBytesPerFrame = 1024 },
             nameof(GameFigures.IdleCpu) => Fine with { IdleCpu = 0.051 },
             _ => Fine,
@@ -59,11 +59,24 @@ public class BenchReportTests
 
         // Goods played while the machine was twice as slow, floor and all, passes against the floor beside it, and
         // the same figures beside the quick floor of the other game do not.
-        var slowerGoods = Fine with { MedianMs = 2 * 1.4, OpenMs = 2 * 20 };
-        var slowerFloor = Floor with { MedianMs = 4, OpeningMs = 100 };
+        var slowerGoods = Fine with { Median = new(2 * 1.4, 2 * 1.4), Open = new(2 * 20, 2 * 20) };
+        var slowerFloor = Floor with { Median = new(4, 4), Opening = new(100, 100) };
         Dictionary<string, GameFigures> games = new() { ["hair"] = Fine, ["goods"] = slowerGoods };
         Assert.Empty(Report(games, new() { ["hair"] = Floor, ["goods"] = slowerFloor }).Misses);
         Assert.Equal(["goods median", "goods open"], Report(games, new() { ["hair"] = slowerFloor, ["goods"] = Floor }).Misses);
+    }
+
+    [Fact]
+    public void TimesAreJudgedByTheWorksOwnPartSoABusyMachineCannotFailAGame()
+    {
+        // Hair's frames waited for their core three times as long as they ran, the floor's hardly at all: the clock's
+        // ratio is far over hair's limit of 2.2 floors, its own is within.
+        var busy = Fine with { Median = new(16, 4), P99 = new(40, 12), Open = new(200, 60) };
+        Assert.Empty(Report(new() { ["hair"] = busy }).Misses);
+
+        // Its own part doubled is caught, however quick the clock's figures are beside it.
+        var slower = Fine with { Median = new(4, 8), P99 = new(12, 24), Open = new(60, 120) };
+        Assert.Equal(["hair median", "hair p99", "hair open"], Report(new() { ["hair"] = slower }).Misses);
     }
 
     [Fact]

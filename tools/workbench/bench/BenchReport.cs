@@ -26,11 +26,13 @@ internal sealed class BenchReport(
         drawing,
         floor = new
         {
-            median_ms = Round(floor.MedianMs),
+            median_ms = Round(floor.Median.Ms),
+            own_median_ms = Round(floor.Median.OwnMs),
             processor_ms_per_frame = Round(floor.ProcessorMs),
             first_frame_ms = Round(floor.FirstFrameMs),
             memory_mb = Round(floor.MemoryMb),
-            opening_ms = Round(floor.OpeningMs),
+            opening_ms = Round(floor.Opening.Ms),
+            own_opening_ms = Round(floor.Opening.OwnMs),
         },
         selection_memory_mb = Round(shell.SelectionMemory.RssMb),
         selection_peak_mb = Round(shell.SelectionMemory.PeakMb),
@@ -43,14 +45,19 @@ internal sealed class BenchReport(
         {
             floor = new
             {
-                median_ms = Round(floorsBeside[game.Key].MedianMs),
+                median_ms = Round(floorsBeside[game.Key].Median.Ms),
+                own_median_ms = Round(floorsBeside[game.Key].Median.OwnMs),
                 processor_ms_per_frame = Round(floorsBeside[game.Key].ProcessorMs),
-                opening_ms = Round(floorsBeside[game.Key].OpeningMs),
+                opening_ms = Round(floorsBeside[game.Key].Opening.Ms),
+                own_opening_ms = Round(floorsBeside[game.Key].Opening.OwnMs),
             },
-            median_ms = Round(game.Value.MedianMs),
+            median_ms = Round(game.Value.Median.Ms),
+            own_median_ms = Round(game.Value.Median.OwnMs),
             processor_ms_per_frame = Round(game.Value.ProcessorMsPerFrame),
-            p99_ms = Round(game.Value.P99Ms),
-            open_ms = Round(game.Value.OpenMs),
+            p99_ms = Round(game.Value.P99.Ms),
+            own_p99_ms = Round(game.Value.P99.OwnMs),
+            open_ms = Round(game.Value.Open.Ms),
+            own_open_ms = Round(game.Value.Open.OwnMs),
             alloc_bytes_per_frame = game.Value.AllocBytesPerFrame,
             touched_median_ms = Round(game.Value.TouchedMedianMs),
             mean_alloc_bytes_per_frame = Round(game.Value.MeanAllocBytesPerFrame),
@@ -72,10 +79,11 @@ internal sealed class BenchReport(
     {
         string[] lines =
         [
-            $"floor ({drawing}) at the start: {floor.MedianMs:0.00} ms a frame, {floor.ProcessorMs:0.00} ms of the processor a frame, "
-                + $"{floor.OpeningMs:0.0} ms an opening, first frame {floor.FirstFrameMs:0} ms, {floor.MemoryMb:0} MB",
-            "each game against the floor beside it, the quicker of the samples just before and just after it; cpu is the whole process's processor time a frame, all threads, mean:",
-            "game         floor ms  floor cpu  median  x floor  cpu ms  touched   p99  x floor  floor open  open ms  x floor  bytes/frame  mean  all threads  frames    RSS   peak    PSS  idle %  full %  over budget",
+            $"floor ({drawing}) at the start: {floor.Median.Ms:0.00} ms a frame ({floor.Median.OwnMs:0.00} its own), {floor.ProcessorMs:0.00} ms of the processor a frame, "
+                + $"{floor.Opening.Ms:0.0} ms an opening ({floor.Opening.OwnMs:0.0} its own), first frame {floor.FirstFrameMs:0} ms, {floor.MemoryMb:0} MB",
+            "each game against the floor beside it, the quicker of the samples just before and just after it; own is the time less what other work took from the main thread, and",
+            "budgets judge it; cpu is the whole process's processor time a frame, all threads, mean:",
+            "game         floor ms  own  floor cpu  median   own  x floor  cpu ms  touched   p99  x floor  floor open  own  open ms  own  x floor  bytes/frame  mean  all threads  frames    RSS   peak    PSS  idle %  full %  over budget",
             .. games.Select(game => Row(game.Key, game.Value)),
             $"selection screen of a fresh launch: {shell.SelectionMemory.RssMb:0} MB RSS (budget {floor.MemoryMb + 100:0} MB), "
                 + $"peak {shell.SelectionMemory.PeakMb:0} MB, PSS {shell.SelectionMemory.PssMb:0} MB; "
@@ -92,10 +100,12 @@ internal sealed class BenchReport(
     private string Row(string name, GameFigures game) => Row(name, game, floorsBeside[name]);
 
     private string Row(string name, GameFigures game, Floor beside) =>
-        $"{name,-13} {beside.MedianMs,7:0.00} {beside.ProcessorMs,10:0.00} {game.MedianMs,7:0.00} {game.MedianMs / beside.MedianMs,8:0.00}"
+        $"{name,-13} {beside.Median.Ms,7:0.00} {beside.Median.OwnMs,5:0.00} {beside.ProcessorMs,10:0.00}"
+        + $" {game.Median.Ms,7:0.00} {game.Median.OwnMs,5:0.00} {game.Median.OwnMs / beside.Median.OwnMs,8:0.00}"
         + $" {game.ProcessorMsPerFrame,7:0.00} {game.TouchedMedianMs,8:0.00}"
-        + $" {game.P99Ms,5:0.00} {game.P99Ms / beside.MedianMs,8:0.0} {beside.OpeningMs,11:0.0} {game.OpenMs,8:0}"
-        + $" {game.OpenMs / beside.OpeningMs,8:0.00} {game.AllocBytesPerFrame,12:0} {game.MeanAllocBytesPerFrame,5:0}"
+        + $" {game.P99.Ms,5:0.00} {game.P99.OwnMs / beside.Median.OwnMs,8:0.0} {beside.Opening.Ms,11:0.0} {beside.Opening.OwnMs,4:0}"
+        + $" {game.Open.Ms,8:0} {game.Open.OwnMs,4:0} {game.Open.OwnMs / beside.Opening.OwnMs,8:0.00}"
+        + $" {game.AllocBytesPerFrame,12:0} {game.MeanAllocBytesPerFrame,5:0}"
         + $" {game.AllThreadAllocBytesPerFrame,12:0} {game.Frames,7} {game.Memory.RssMb,6:0} {game.Memory.PeakMb,6:0} {game.Memory.PssMb,6:0}"
         + $" {100 * game.IdleCpu,7:0.0} {100 * game.FullRedrawCpu,7:0.0}  "
         + string.Join(", ", gameVerdicts[name].Where(verdict => !verdict.Met).Select(verdict => verdict.Name));

@@ -55,14 +55,18 @@ internal static class Budgets
 
     public static GameLimits Of(string game) => Games.TryGetValue(game, out var limits) ? limits : new(4, MedianFloors);
 
+    /// <summary>
+    /// Times are judged by the work's own part of them, game and floor alike: a machine whose other cores are busy takes
+    /// its core from a long frame more often than from a short one, so the clock's ratio of the two moves with the load.
+    /// </summary>
     public static IEnumerable<Verdict> Of(string name, GameFigures game, Floor floor)
     {
         var own = Of(name);
         return
         [
-            new("median", game.MedianMs, Math.Min(MedianFloors, own.MedianFloors) * floor.MedianMs),
-            new("p99", game.P99Ms, P99Floors * floor.MedianMs),
-            new("open", game.OpenMs, own.Openings * floor.OpeningMs),
+            new("median", game.Median.OwnMs, Math.Min(MedianFloors, own.MedianFloors) * floor.Median.OwnMs),
+            new("p99", game.P99.OwnMs, P99Floors * floor.Median.OwnMs),
+            new("open", game.Open.OwnMs, own.Openings * floor.Opening.OwnMs),
             new("allocation", game.AllocBytesPerFrame, MostBytes),
             new("memory", game.Memory.RssMb, floor.MemoryMb + MostExtraMbAfterGames),
             new("idle cpu", game.IdleCpu, StillCpu),

@@ -9,8 +9,10 @@ namespace Quillory.Workbench;
 /// what an opening of its own costs, the yardstick of the opening budgets. It draws on whatever path the window chose,
 /// as the games do.
 /// </summary>
+/// <param name="Median">The median frame.</param>
+/// <param name="Opening">The quickest of a few openings.</param>
 /// <param name="ProcessorMs">The whole process's processor time in a frame, all threads, as a mean.</param>
-internal sealed record Floor(double MedianMs, double FirstFrameMs, double MemoryMb, double OpeningMs, double ProcessorMs)
+internal sealed record Floor(Timing Median, double FirstFrameMs, double MemoryMb, Timing Opening, double ProcessorMs)
 {
     private const int WarmUpFrames = 60;
     private const int FramesTimed = 400;
@@ -30,7 +32,7 @@ internal sealed record Floor(double MedianMs, double FirstFrameMs, double Memory
         window.Show(Draw(picture));
         var firstFrame = untilWindow + clock.Elapsed;
         var (median, processor) = Frames(window, picture);
-        return new(median, firstFrame.TotalMilliseconds, Figures.MemoryMb, Opening(window), processor);
+        return new(median, firstFrame.TotalMilliseconds, Figures.MemoryMb, Open(window), processor);
     }
 
     /// <summary>The frame and the opening measured afresh, as the load on the machine changes through a run.</summary>
@@ -38,7 +40,7 @@ internal sealed record Floor(double MedianMs, double FirstFrameMs, double Memory
     {
         using var picture = MakePicture(size);
         var (median, processor) = Frames(window, picture);
-        return this with { MedianMs = median, OpeningMs = Opening(window), ProcessorMs = processor };
+        return this with { Median = median, Opening = Open(window), ProcessorMs = processor };
     }
 
     /// <summary>
@@ -48,18 +50,18 @@ internal sealed record Floor(double MedianMs, double FirstFrameMs, double Memory
     /// </summary>
     public Floor Quieter(Floor other) => this with
     {
-        MedianMs = Math.Min(MedianMs, other.MedianMs),
-        OpeningMs = Math.Min(OpeningMs, other.OpeningMs),
+        Median = Median.Quicker(other.Median),
+        Opening = Opening.Quicker(other.Opening),
         ProcessorMs = Math.Min(ProcessorMs, other.ProcessorMs),
     };
 
     /// <summary>The quickest of a few openings.</summary>
-    private static double Opening(GameWindow window)
+    private static Timing Open(GameWindow window)
     {
-        var quickest = double.MaxValue;
+        var quickest = new Timing(double.MaxValue, double.MaxValue);
         for (var time = 0; time < Openings; time++)
         {
-            var clock = Stopwatch.StartNew();
+            var (clock, queued) = (Stopwatch.StartNew(), Posix.QueuedMilliseconds);
             var pictures = new SKImage[OpeningPictures];
             Parallel.For(0, OpeningPictures, index => pictures[index] = Vectors(index));
             window.DropEvents();
@@ -72,7 +74,8 @@ internal sealed record Floor(double MedianMs, double FirstFrameMs, double Memory
                     canvas.DrawImage(pictures[index], SKRect.Create(index % columns * side, index / columns * side, side, side), new SKSamplingOptions(SKFilterMode.Linear));
                 }
             });
-            quickest = Math.Min(quickest, clock.Elapsed.TotalMilliseconds);
+            var took = clock.Elapsed.TotalMilliseconds;
+            quickest = quickest.Quicker(new(took, took - (Posix.QueuedMilliseconds - queued)));
             foreach (var picture in pictures)
             {
                 picture.Dispose();
@@ -106,23 +109,25 @@ internal sealed record Floor(double MedianMs, double FirstFrameMs, double Memory
         return surface.Snapshot();
     }
 
-    /// <returns>The median frame time, and the mean processor time of the whole process in a frame.</returns>
-    private static (double MedianMs, double ProcessorMs) Frames(GameWindow window, SKImage picture)
+    /// <returns>The median frame, and the mean processor time of the whole process in a frame.</returns>
+    private static (Timing Median, double ProcessorMs) Frames(GameWindow window, SKImage picture)
     {
         var draw = Draw(picture);
         var clock = new Stopwatch();
-        List<double> times = [];
+        List<FrameCost> frames = [];
         var processor = 0.0;
         for (var frame = 0; frame < WarmUpFrames + FramesTimed; frame++)
         {
             processor = frame == WarmUpFrames ? Posix.ProcessorMilliseconds : processor;
+            var queued = Posix.QueuedMilliseconds;
             clock.Restart();
             window.DropEvents();
             window.Show(draw);
-            times.Add(clock.Elapsed.TotalMilliseconds);
+            var took = clock.Elapsed.TotalMilliseconds;
+            frames.Add(new(took, Posix.QueuedMilliseconds - queued, 0, 0, 0));
         }
 
-        return (Figures.Percentile(times.Skip(WarmUpFrames), 50), (Posix.ProcessorMilliseconds - processor) / FramesTimed);
+        return (Timing.Percentile(frames[WarmUpFrames..], 50), (Posix.ProcessorMilliseconds - processor) / FramesTimed);
     }
 
     private static Action<SKCanvas, Rect> Draw(SKImage picture) => (canvas, area) =>

@@ -7,7 +7,7 @@ internal sealed class FrameRecorder(string selectionScene)
     private readonly List<double> touched = [];
     private bool sawSelection;
     private bool opened;
-    private double openMs;
+    private Timing open;
     private Vector2 lastPointer;
 
     public void Record(FrameCost cost)
@@ -27,7 +27,7 @@ internal sealed class FrameRecorder(string selectionScene)
         else if (sawSelection && !opened)
         {
             // The tap on the tile is the last release on the selection screen.
-            openMs = (Input.Released ? 0 : openMs) + cost.Milliseconds;
+            open = (Input.Released ? default : open) + cost;
             opened = !onSelection;
         }
 
@@ -35,16 +35,16 @@ internal sealed class FrameRecorder(string selectionScene)
     }
 
     /// <summary>The time from the tap on the tile to the game's first frame.</summary>
-    public double OpenMs => openMs;
+    public Timing Open => open;
 
     /// <summary>The figures of play; memory is left for whoever knows when the screen has settled.</summary>
     public GameFigures Sum() => new()
     {
-        MedianMs = Figures.Percentile(play.Select(frame => frame.Milliseconds), 50),
-        P99Ms = Figures.Percentile(play.Select(frame => frame.Milliseconds), 99),
+        Median = Timing.Percentile(play, 50),
+        P99 = Timing.Percentile(play, 99),
         TouchedMedianMs = Figures.Percentile(touched, 50),
         ProcessorMsPerFrame = Figures.Mean(play.Select(frame => frame.ProcessorMilliseconds)),
-        OpenMs = openMs,
+        Open = open,
         AllocBytesPerFrame = Figures.Percentile(play.Select(frame => (double)frame.Bytes), 50),
         MeanAllocBytesPerFrame = Figures.Mean(play.Select(frame => (double)frame.Bytes)),
         AllThreadAllocBytesPerFrame = Figures.Mean(play.Select(frame => (double)frame.AllThreadBytes)),

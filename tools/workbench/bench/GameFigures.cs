@@ -3,9 +3,9 @@ namespace Quillory.Workbench;
 /// <summary>What one game cost while its scripted player played it, and its first screen left alone.</summary>
 internal sealed record GameFigures
 {
-    public required double MedianMs { get; init; }
+    public required Timing Median { get; init; }
 
-    public required double P99Ms { get; init; }
+    public required Timing P99 { get; init; }
 
     /// <summary>The median of the frames in which the pointer was down or moving.</summary>
     public required double TouchedMedianMs { get; init; }
@@ -16,7 +16,8 @@ internal sealed record GameFigures
     /// </summary>
     public required double ProcessorMsPerFrame { get; init; }
 
-    public required double OpenMs { get; init; }
+    /// <summary>From the tap on the tile to the game's first frame.</summary>
+    public required Timing Open { get; init; }
 
     /// <summary>The median of the main thread's managed allocation.</summary>
     public required double AllocBytesPerFrame { get; init; }

@@ -103,7 +103,7 @@ internal static class BenchCommand
         app.Wait(SettleSeconds);
         return played with
         {
-            OpenMs = reopened.OpenMs > 0 ? Math.Min(played.OpenMs, reopened.OpenMs) : played.OpenMs,
+            Open = reopened.Open.Ms > 0 ? played.Open.Quicker(reopened.Open) : played.Open,
             IdleCpu = IdleCpu.Measure(app, window),
             FullRedrawCpu = IdleCpu.Measure(app, window, everyFrame: true),
         };

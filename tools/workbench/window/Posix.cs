@@ -1,6 +1,8 @@
+using System.Buffers.Text;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quillory.Workbench;
 
@@ -46,6 +48,52 @@ public static class Posix
 
             _ = ClockGetTime(ProcessClock, out var time);
             return (time.Seconds * 1e3) + (time.Nanoseconds / 1e6);
+        }
+    }
+
+    /// <summary>
+    /// How long the calling thread has stood ready to run while other work held its core, in milliseconds, from the
+    /// scheduler's own count; 0 where the system keeps none. A frame's time less this is what the frame itself cost,
+    /// however busy the machine.
+    /// </summary>
+    public static double QueuedMilliseconds
+    {
+        get
+        {
+            if (!OperatingSystem.IsLinux() || (schedule ??= OpenSchedule()) is not { IsInvalid: false } file)
+            {
+                return 0;
+            }
+
+            // "time running, time waiting, slices", in nanoseconds; read afresh from the start each time.
+            Span<byte> text = stackalloc byte[128];
+            var length = RandomAccess.Read(file, text, 0);
+            var fields = text[..length];
+            var second = fields.IndexOf((byte)' ') + 1;
+            var end = fields[second..].IndexOf((byte)' ');
+            return Utf8Parser.TryParse(fields[second..(second + (end < 0 ? fields.Length - second : end))], out long waited, out _)
+                ? waited / 1e6
+                : 0;
+        }
+    }
+
+    // Each thread reads its own count; a thread that asks keeps its file open for the life of the process.
+    [ThreadStatic]
+    private static SafeFileHandle? schedule;
+
+    private static SafeFileHandle OpenSchedule()
+    {
+        try
+        {
+            return File.OpenHandle("/proc/thread-self/schedstat");
+        }
+        catch (IOException)
+        {
+            return new SafeFileHandle();
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return new SafeFileHandle();
         }
     }
 

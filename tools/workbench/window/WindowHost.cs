@@ -34,7 +34,7 @@ public sealed class WindowHost(GameWindow window, string dataDirectory, int seed
 
     public void Frame(Runtime runtime)
     {
-        var processor = Posix.ProcessorMilliseconds;
+        var (processor, queued) = (Posix.ProcessorMilliseconds, Posix.QueuedMilliseconds);
         var (startedAt, allocated, allThreads) =
             (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes());
         if (window.DropEvents())
@@ -45,11 +45,9 @@ public sealed class WindowHost(GameWindow window, string dataDirectory, int seed
         frames++;
         runtime.Frame();
         window.ShowGame();
-        Measured?.Invoke(new(
-            Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - allocated,
-            GC.GetTotalAllocatedBytes() - allThreads,
-            Posix.ProcessorMilliseconds - processor));
+        var (took, bytes, allBytes) =
+            (Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, GC.GetTotalAllocatedBytes() - allThreads);
+        Measured?.Invoke(new(took, Posix.QueuedMilliseconds - queued, bytes, allBytes, Posix.ProcessorMilliseconds - processor));
         Limiter?.Wait(RefreshRate);
     }
 
