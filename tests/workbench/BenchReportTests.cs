@@ -9,7 +9,7 @@ public class BenchReportTests
 
     private static readonly GameFigures Fine = new()
     {
-        Median = new(4, 4),
+        Median = new(3, 3),
         P99 = new(12, 12),
         TouchedMedianMs = 5,
         ProcessorMsPerFrame = 6,
@@ -37,9 +37,9 @@ public class BenchReportTests
     {
         var game = overBudget switch
         {
-            nameof(GameFigures.Median) => Fine with { Median = new(4.5, 4.5) },
+            nameof(GameFigures.Median) => Fine with { Median = new(3.7, 3.7) },
             nameof(GameFigures.P99) => Fine with { P99 = new(20.1, 20.1) },
-            nameof(GameFigures.Open) => Fine with { Open = new(96, 96) },
+            nameof(GameFigures.Open) => Fine with { Open = new(110, 110) },
             nameof(GameFigures.AllocBytesPerFrame) => Fine with { AllocBytesPerFrame = 1024 },
             nameof(GameFigures.IdleCpu) => Fine with { IdleCpu = 0.051 },
             _ => Fine,
@@ -54,12 +54,12 @@ public class BenchReportTests
     [Fact]
     public void EachGameIsHeldToItsOwnFiguresInFloorsOfTheSampleBesideIt()
     {
-        // Hair opens in about one floor opening and may take 1.9; goods in a seventh of one and may take a half.
+        // Hair opens in about one floor opening and may take 2.1; goods in a fifth of one and may take 0.6.
         Assert.Equal(["goods median", "goods open"], Report(new() { ["hair"] = Fine, ["goods"] = Fine }).Misses);
 
         // Goods played while the machine was twice as slow, floor and all, passes against the floor beside it, and
         // the same figures beside the quick floor of the other game do not.
-        var slowerGoods = Fine with { Median = new(2 * 1.4, 2 * 1.4), Open = new(2 * 20, 2 * 20) };
+        var slowerGoods = Fine with { Median = new(2 * 0.55, 2 * 0.55), Open = new(2 * 20, 2 * 20) };
         var slowerFloor = Floor with { Median = new(4, 4), Opening = new(100, 100) };
         Dictionary<string, GameFigures> games = new() { ["hair"] = Fine, ["goods"] = slowerGoods };
         Assert.Empty(Report(games, new() { ["hair"] = Floor, ["goods"] = slowerFloor }).Misses);
@@ -70,12 +70,12 @@ public class BenchReportTests
     public void TimesAreJudgedByTheWorksOwnPartSoABusyMachineCannotFailAGame()
     {
         // Hair's frames waited for their core three times as long as they ran, the floor's hardly at all: the clock's
-        // ratio is far over hair's limit of 2.2 floors, its own is within.
-        var busy = Fine with { Median = new(16, 4), P99 = new(40, 12), Open = new(200, 60) };
+        // ratio is far over hair's limit of 1.8 floors, its own is within.
+        var busy = Fine with { Median = new(12, 3), P99 = new(40, 12), Open = new(200, 60) };
         Assert.Empty(Report(new() { ["hair"] = busy }).Misses);
 
         // Its own part doubled is caught, however quick the clock's figures are beside it.
-        var slower = Fine with { Median = new(4, 8), P99 = new(12, 24), Open = new(60, 120) };
+        var slower = Fine with { Median = new(3, 6), P99 = new(12, 24), Open = new(60, 120) };
         Assert.Equal(["hair median", "hair p99", "hair open"], Report(new() { ["hair"] = slower }).Misses);
     }
 

@@ -31,26 +31,27 @@ internal static class Budgets
     // Memory may move by what the collector happens to hold between rounds, but must not climb.
     private const double MostGrowthMbPerRound = 30;
 
-    // The highest of three full quiet runs (docs/performance.md), then half as much again, and at least a third of the
-    // floor's opening more for the quickest openings, where a few milliseconds of noise are as large as the figure.
+    // The highest of three full quiet runs on the processor path (docs/performance.md), of the work's own time, then half
+    // as much again, and at least a third of the floor's opening more for the quickest openings, where a few
+    // milliseconds of noise are as large as the figure.
     private static readonly Dictionary<string, GameLimits> Games = new()
     {
-        ["coloring"] = new(1.60, 2.0),
-        ["dolls"] = new(0.50, 1.7),
-        ["dressup"] = new(1.95, 1.4),
-        ["flower"] = new(0.75, 2.8),
+        ["coloring"] = new(1.15, 1.3),
+        ["dolls"] = new(0.60, 0.8),
+        ["dressup"] = new(1.45, 0.8),
+        ["flower"] = new(0.85, 3.9),
         ["gallery"] = new(1.15, 1.4),
-        ["goods"] = new(0.50, 0.8),
-        ["hair"] = new(1.90, 2.2),
-        ["lines"] = new(2.15, 1.6),
-        ["lips"] = new(2.25, 1.2),
-        ["lips-classic"] = new(2.85, 1.5),
-        ["makeover"] = new(1.60, 1.2),
-        ["merge"] = new(1.50, 1.7),
-        ["nails"] = new(2.70, 1.9),
-        ["popit"] = new(2.70, 2.3),
-        ["spinner"] = new(2.05, 3.1),
-        ["switches"] = new(2.85, 1.7),
+        ["goods"] = new(0.60, 0.3),
+        ["hair"] = new(2.10, 1.8),
+        ["lines"] = new(2.85, 0.8),
+        ["lips"] = new(1.90, 0.5),
+        ["lips-classic"] = new(2.00, 0.6),
+        ["makeover"] = new(1.15, 0.5),
+        ["merge"] = new(1.25, 1.3),
+        ["nails"] = new(2.90, 1.3),
+        ["popit"] = new(1.65, 1.5),
+        ["spinner"] = new(2.05, 2.5),
+        ["switches"] = new(1.95, 1.0),
     };
 
     public static GameLimits Of(string game) => Games.TryGetValue(game, out var limits) ? limits : new(4, MedianFloors);
