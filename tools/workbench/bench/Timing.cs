@@ -13,5 +13,6 @@ internal readonly record struct Timing(double Ms, double OwnMs)
     /// <summary>Each part the quicker of two.</summary>
     public Timing Quicker(Timing other) => new(Math.Min(Ms, other.Ms), Math.Min(OwnMs, other.OwnMs));
 
-    public static Timing operator +(Timing left, FrameCost frame) => new(left.Ms + frame.Milliseconds, left.OwnMs + frame.OwnMilliseconds);
+    /// <summary>Adds a frame of an opening, whose work runs on every core.</summary>
+    public static Timing operator +(Timing left, FrameCost frame) => new(left.Ms + frame.Milliseconds, left.OwnMs + frame.OwnMillisecondsOnAllThreads);
 }
