@@ -6,8 +6,8 @@ namespace Quillory.Desktop;
 public static class DesktopApp
 {
     // While nobody plays, what still moves is a hint or a pulse, which at this rate still reads as motion, for a quarter
-    // of the cost: a frame that changes walks the whole scene and presents, however small the change. The first input
-    // ends the rest at once and brings the full rate back with the next frame.
+    // of the cost: with software OpenGL, a frame that changes costs about a millisecond of the processor however small
+    // the change. The first input ends the rest at once and brings the full rate back with the next frame.
     private const double RestingFrameRate = 15;
 
     /// <exception cref="StartupException">The data folder is in use, or there is no display.</exception>

@@ -79,18 +79,6 @@ public class BenchReportTests
         Assert.Equal(["hair median", "hair p99", "hair open"], Report(new() { ["hair"] = slower }).Misses);
     }
 
-    [Theory]
-    [InlineData(100, 300, 300, 50)] // every thread ran half of the time it was ready
-    [InlineData(100, 300, 0, 100)]
-    [InlineData(100, 0, 0, 100)] // it only waited, for a file or a lock: that is its own time
-    public void AnOpeningsOwnTimeIsItsShareOfTheTimeItsThreadsStoodReady(double took, double processor, double queued, double own)
-    {
-        // The main thread's own wait is left out of it: with the others going on with its work, it says little.
-        var frame = new FrameCost(took, QueuedMilliseconds: took, queued, Bytes: 0, AllThreadBytes: 0, processor);
-        Assert.Equal(own, frame.OwnMillisecondsOnAllThreads, precision: 6);
-        Assert.Equal(own, (default(Timing) + frame).OwnMs, precision: 6);
-    }
-
     [Fact]
     public void StillShellScreensMustCostAlmostNothingAndMemoryMustNotClimb()
     {

@@ -37,22 +37,18 @@ public class QueuedTimeTests
             rivals.ForEach(rival => rival.Start());
             Thread.Sleep(20);
 
-            var (queued, allQueued, ran, clock) = (Posix.QueuedMilliseconds, Posix.AllThreadsQueuedMilliseconds, RanMilliseconds(), Stopwatch.StartNew());
+            var (queued, ran, clock) = (Posix.QueuedMilliseconds, RanMilliseconds(), Stopwatch.StartNew());
             while (clock.ElapsedMilliseconds < 400)
             {
             }
 
             var (waited, worked, took) = (Posix.QueuedMilliseconds - queued, RanMilliseconds() - ran, clock.Elapsed.TotalMilliseconds);
-            var allWaited = Posix.AllThreadsQueuedMilliseconds - allQueued;
             stop.Cancel();
             rivals.ForEach(rival => rival.Join());
 
             // Every moment of the spin was either run or waited for, and a good part of it was waited for.
             Assert.InRange(worked + waited, 0.9 * took, 1.1 * took);
             Assert.InRange(waited, 0.4 * took, 0.9 * took);
-
-            // The rivals waited too, each about as long.
-            Assert.True(allWaited > 2 * waited, $"all threads waited {allWaited:0} ms, this one {waited:0} ms");
         }
         finally
         {

@@ -61,7 +61,7 @@ internal sealed record Floor(Timing Median, double FirstFrameMs, double MemoryMb
         var quickest = new Timing(double.MaxValue, double.MaxValue);
         for (var time = 0; time < Openings; time++)
         {
-            var (clock, processor, queued) = (Stopwatch.StartNew(), Posix.ProcessorMilliseconds, Posix.AllThreadsQueuedMilliseconds);
+            var (clock, queued) = (Stopwatch.StartNew(), Posix.QueuedMilliseconds);
             var pictures = new SKImage[OpeningPictures];
             Parallel.For(0, OpeningPictures, index => pictures[index] = Vectors(index));
             window.DropEvents();
@@ -75,8 +75,7 @@ internal sealed record Floor(Timing Median, double FirstFrameMs, double MemoryMb
                 }
             });
             var took = clock.Elapsed.TotalMilliseconds;
-            var opening = new FrameCost(took, 0, Posix.AllThreadsQueuedMilliseconds - queued, 0, 0, Posix.ProcessorMilliseconds - processor);
-            quickest = quickest.Quicker(new(took, opening.OwnMillisecondsOnAllThreads));
+            quickest = quickest.Quicker(new(took, took - (Posix.QueuedMilliseconds - queued)));
             foreach (var picture in pictures)
             {
                 picture.Dispose();
@@ -125,7 +124,7 @@ internal sealed record Floor(Timing Median, double FirstFrameMs, double MemoryMb
             window.DropEvents();
             window.Show(draw);
             var took = clock.Elapsed.TotalMilliseconds;
-            frames.Add(new(took, Posix.QueuedMilliseconds - queued, 0, 0, 0, 0));
+            frames.Add(new(took, Posix.QueuedMilliseconds - queued, 0, 0, 0));
         }
 
         return (Timing.Percentile(frames[WarmUpFrames..], 50), (Posix.ProcessorMilliseconds - processor) / FramesTimed);

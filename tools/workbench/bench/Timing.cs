@@ -13,6 +13,5 @@ internal readonly record struct Timing(double Ms, double OwnMs)
     /// <summary>Each part the quicker of two.</summary>
     public Timing Quicker(Timing other) => new(Math.Min(Ms, other.Ms), Math.Min(OwnMs, other.OwnMs));
 
-    /// <summary>Adds a frame of an opening, whose work runs on every core.</summary>
-    public static Timing operator +(Timing left, FrameCost frame) => new(left.Ms + frame.Milliseconds, left.OwnMs + frame.OwnMillisecondsOnAllThreads);
+    public static Timing operator +(Timing left, FrameCost frame) => new(left.Ms + frame.Milliseconds, left.OwnMs + frame.OwnMilliseconds);
 }

@@ -77,38 +77,6 @@ public static class Posix
         }
     }
 
-    /// <summary>
-    /// How long all the threads of the process together have stood ready to run while other work held their cores, in
-    /// milliseconds; 0 where the system keeps no count. It reads a file for each thread, so it is not for every frame
-    /// of a game that is being timed, only around the time measured.
-    /// </summary>
-    public static double AllThreadsQueuedMilliseconds
-    {
-        get
-        {
-            if (!OperatingSystem.IsLinux() || !Directory.Exists("/proc/self/task"))
-            {
-                return 0;
-            }
-
-            var waited = 0L;
-            foreach (var thread in Directory.EnumerateDirectories("/proc/self/task"))
-            {
-                try
-                {
-                    var fields = File.ReadAllText(Path.Combine(thread, "schedstat")).Split(' ');
-                    waited += fields.Length > 1 && long.TryParse(fields[1], out var nanoseconds) ? nanoseconds : 0;
-                }
-                catch (IOException)
-                {
-                    // The thread ended while it was being read.
-                }
-            }
-
-            return waited / 1e6;
-        }
-    }
-
     // Each thread reads its own count; a thread that asks keeps its file open for the life of the process.
     [ThreadStatic]
     private static SafeFileHandle? schedule;

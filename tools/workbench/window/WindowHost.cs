@@ -34,8 +34,6 @@ public sealed class WindowHost(GameWindow window, string dataDirectory, int seed
 
     public void Frame(Runtime runtime)
     {
-        // Read outside the figures of the frame, since reading every thread's count takes a while and allocates.
-        var allQueued = Measured is null ? 0 : Posix.AllThreadsQueuedMilliseconds;
         var (processor, queued) = (Posix.ProcessorMilliseconds, Posix.QueuedMilliseconds);
         var (startedAt, allocated, allThreads) =
             (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes());
@@ -49,8 +47,7 @@ public sealed class WindowHost(GameWindow window, string dataDirectory, int seed
         window.ShowGame();
         var (took, bytes, allBytes) =
             (Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, GC.GetTotalAllocatedBytes() - allThreads);
-        var (processorNow, queuedNow) = (Posix.ProcessorMilliseconds, Posix.QueuedMilliseconds);
-        Measured?.Invoke(new(took, queuedNow - queued, Posix.AllThreadsQueuedMilliseconds - allQueued, bytes, allBytes, processorNow - processor));
+        Measured?.Invoke(new(took, Posix.QueuedMilliseconds - queued, bytes, allBytes, Posix.ProcessorMilliseconds - processor));
         Limiter?.Wait(RefreshRate);
     }
 
