@@ -54,7 +54,7 @@ public class BenchReportTests
     [Fact]
     public void EachGameIsHeldToItsOwnFiguresInFloorsOfTheSampleBesideIt()
     {
-        // Hair opens in about one floor opening and may take 2.1; goods in a fifth of one and may take 0.6.
+        // Hair opens in about one floor opening and may take 1.65; goods in a fifth of one and may take 0.55.
         Assert.Equal(["goods median", "goods open"], Report(new() { ["hair"] = Fine, ["goods"] = Fine }).Misses);
 
         // Goods played while the machine was twice as slow, floor and all, passes against the floor beside it, and
@@ -67,15 +67,15 @@ public class BenchReportTests
     }
 
     [Fact]
-    public void TimesAreJudgedByTheWorksOwnPartSoABusyMachineCannotFailAGame()
+    public void FramesAreJudgedByTheWorksOwnPartSoABusyMachineCannotFailAGame()
     {
         // Hair's frames waited for their core three times as long as they ran, the floor's hardly at all: the clock's
         // ratio is far over hair's limit of 1.8 floors, its own is within.
-        var busy = Fine with { Median = new(12, 3), P99 = new(40, 12), Open = new(200, 60) };
+        var busy = Fine with { Median = new(12, 3), P99 = new(40, 12), Open = new(60, 20) };
         Assert.Empty(Report(new() { ["hair"] = busy }).Misses);
 
-        // Its own part doubled is caught, however quick the clock's figures are beside it.
-        var slower = Fine with { Median = new(3, 6), P99 = new(12, 24), Open = new(60, 120) };
+        // Its own part doubled is caught, however quick the clock's figures are beside it; an opening goes by the clock.
+        var slower = Fine with { Median = new(3, 6), P99 = new(12, 24), Open = new(120, 60) };
         Assert.Equal(["hair median", "hair p99", "hair open"], Report(new() { ["hair"] = slower }).Misses);
     }
 
@@ -83,7 +83,7 @@ public class BenchReportTests
     public void StillShellScreensMustCostAlmostNothingAndMemoryMustNotClimb()
     {
         var busy = Shell with { SelectionIdleCpu = 0.011, HomeIdleCpu = 0.06 };
-        var report = new BenchReport("test", Floor, busy, new Dictionary<string, GameFigures>(), new Dictionary<string, Floor>(), [300, 310, 400]);
+        var report = new BenchReport("test", 0, Floor, busy, new Dictionary<string, GameFigures>(), new Dictionary<string, Floor>(), [300, 310, 400]);
 
         Assert.Equal(["selection idle cpu", "home idle cpu", "memory growth"], report.Misses);
     }
@@ -110,5 +110,5 @@ public class BenchReportTests
 
     /// <param name="floors">The floor beside each game; the run's usual one where none is given.</param>
     private static BenchReport Report(Dictionary<string, GameFigures> games, Dictionary<string, Floor>? floors = null) =>
-        new("test", Floor, Shell, games, floors ?? games.ToDictionary(game => game.Key, _ => Floor), [300]);
+        new("test", 0, Floor, Shell, games, floors ?? games.ToDictionary(game => game.Key, _ => Floor), [300]);
 }

@@ -3,8 +3,10 @@ using System.Text.Json;
 namespace Quillory.Workbench;
 
 /// <summary>The benchmark's figures with a verdict on each budget, as a table for people or as JSON.</summary>
+/// <param name="niceness">The benchmark's scheduling priority: below 0 is a larger share of a busy core.</param>
 internal sealed class BenchReport(
     string drawing,
+    int niceness,
     Floor floor,
     ShellFigures shell,
     IReadOnlyDictionary<string, GameFigures> games,
@@ -24,6 +26,7 @@ internal sealed class BenchReport(
     public string ToJson() => JsonSerializer.Serialize(new
     {
         drawing,
+        niceness,
         floor = new
         {
             median_ms = Round(floor.Median.Ms),
@@ -79,10 +82,10 @@ internal sealed class BenchReport(
     {
         string[] lines =
         [
-            $"floor ({drawing}) at the start: {floor.Median.Ms:0.00} ms a frame ({floor.Median.OwnMs:0.00} its own), {floor.ProcessorMs:0.00} ms of the processor a frame, "
+            $"floor ({drawing}, niceness {niceness}) at the start: {floor.Median.Ms:0.00} ms a frame ({floor.Median.OwnMs:0.00} its own), {floor.ProcessorMs:0.00} ms of the processor a frame, "
                 + $"{floor.Opening.Ms:0.0} ms an opening ({floor.Opening.OwnMs:0.0} its own), first frame {floor.FirstFrameMs:0} ms, {floor.MemoryMb:0} MB",
-            "each game against the floor beside it, the quicker of the samples just before and just after it; own is the time less what other work took from the main thread, and",
-            "budgets judge it; cpu is the whole process's processor time a frame, all threads, mean:",
+            "each game against the floor beside it, the quicker of the samples just before and just after it; own is the time less what other work took from the main thread,",
+            "which the frame budgets judge (openings are judged by the clock); cpu is the whole process's processor time a frame, all threads, mean:",
             "game         floor ms  own  floor cpu  median   own  x floor  cpu ms  touched   p99  x floor  floor open  own  open ms  own  x floor  bytes/frame  mean  all threads  frames    RSS   peak    PSS  idle %  full %  over budget",
             .. games.Select(game => Row(game.Key, game.Value)),
             $"selection screen of a fresh launch: {shell.SelectionMemory.RssMb:0} MB RSS (budget {floor.MemoryMb + 100:0} MB), "
@@ -104,7 +107,7 @@ internal sealed class BenchReport(
         + $" {game.Median.Ms,7:0.00} {game.Median.OwnMs,5:0.00} {game.Median.OwnMs / beside.Median.OwnMs,8:0.00}"
         + $" {game.ProcessorMsPerFrame,7:0.00} {game.TouchedMedianMs,8:0.00}"
         + $" {game.P99.Ms,5:0.00} {game.P99.OwnMs / beside.Median.OwnMs,8:0.0} {beside.Opening.Ms,11:0.0} {beside.Opening.OwnMs,4:0}"
-        + $" {game.Open.Ms,8:0} {game.Open.OwnMs,4:0} {game.Open.OwnMs / beside.Opening.OwnMs,8:0.00}"
+        + $" {game.Open.Ms,8:0} {game.Open.OwnMs,4:0} {game.Open.Ms / beside.Opening.Ms,8:0.00}"
         + $" {game.AllocBytesPerFrame,12:0} {game.MeanAllocBytesPerFrame,5:0}"
         + $" {game.AllThreadAllocBytesPerFrame,12:0} {game.Frames,7} {game.Memory.RssMb,6:0} {game.Memory.PeakMb,6:0} {game.Memory.PssMb,6:0}"
         + $" {100 * game.IdleCpu,7:0.0} {100 * game.FullRedrawCpu,7:0.0}  "

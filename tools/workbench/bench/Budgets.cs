@@ -31,24 +31,24 @@ internal static class Budgets
     // Memory may move by what the collector happens to hold between rounds, but must not climb.
     private const double MostGrowthMbPerRound = 30;
 
-    // The highest of three full quiet runs on the processor path (docs/performance.md), of the work's own time, then half
-    // as much again, and at least a third of the floor's opening more for the quickest openings, where a few
-    // milliseconds of noise are as large as the figure.
+    // The highest of three full quiet runs on the processor path (docs/performance.md), then half as much again, and at
+    // least a third of the floor's opening more for the quickest openings, where a few milliseconds of noise are as large
+    // as the figure.
     private static readonly Dictionary<string, GameLimits> Games = new()
     {
-        ["coloring"] = new(1.15, 1.3),
+        ["coloring"] = new(1.05, 1.3),
         ["dolls"] = new(0.60, 0.8),
         ["dressup"] = new(1.45, 0.8),
         ["flower"] = new(0.85, 3.9),
-        ["gallery"] = new(1.15, 1.4),
-        ["goods"] = new(0.60, 0.3),
-        ["hair"] = new(2.10, 1.8),
-        ["lines"] = new(2.85, 0.8),
+        ["gallery"] = new(1.10, 1.4),
+        ["goods"] = new(0.55, 0.3),
+        ["hair"] = new(1.65, 1.8),
+        ["lines"] = new(2.50, 0.8),
         ["lips"] = new(1.90, 0.5),
         ["lips-classic"] = new(2.00, 0.6),
         ["makeover"] = new(1.15, 0.5),
-        ["merge"] = new(1.25, 1.3),
-        ["nails"] = new(2.90, 1.3),
+        ["merge"] = new(1.10, 1.3),
+        ["nails"] = new(2.30, 1.3),
         ["popit"] = new(1.65, 1.5),
         ["spinner"] = new(2.05, 2.5),
         ["switches"] = new(1.95, 1.0),
@@ -57,8 +57,9 @@ internal static class Budgets
     public static GameLimits Of(string game) => Games.TryGetValue(game, out var limits) ? limits : new(4, MedianFloors);
 
     /// <summary>
-    /// Times are judged by the work's own part of them, game and floor alike: a machine whose other cores are busy takes
+    /// Frames are judged by the work's own part of them, game and floor alike: a machine whose other cores are busy takes
     /// its core from a long frame more often than from a short one, so the clock's ratio of the two moves with the load.
+    /// Openings, whose work runs on every core, are judged by the clock, with the benchmark's priority raised.
     /// </summary>
     public static IEnumerable<Verdict> Of(string name, GameFigures game, Floor floor)
     {
@@ -67,7 +68,7 @@ internal static class Budgets
         [
             new("median", game.Median.OwnMs, Math.Min(MedianFloors, own.MedianFloors) * floor.Median.OwnMs),
             new("p99", game.P99.OwnMs, P99Floors * floor.Median.OwnMs),
-            new("open", game.Open.OwnMs, own.Openings * floor.Opening.OwnMs),
+            new("open", game.Open.Ms, own.Openings * floor.Opening.Ms),
             new("allocation", game.AllocBytesPerFrame, MostBytes),
             new("memory", game.Memory.RssMb, floor.MemoryMb + MostExtraMbAfterGames),
             new("idle cpu", game.IdleCpu, StillCpu),

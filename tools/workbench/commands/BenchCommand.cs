@@ -18,8 +18,13 @@ internal static class BenchCommand
 
     private static readonly WindowSize Size = new(720, 1280);
 
+    // A larger share of a busy core than the machine's other work, for this process and the display and programs it
+    // starts: an opening's work runs on every core, and other work on them slows it however little its own part is.
+    private const int RaisedNiceness = -10;
+
     public static void Run(Arguments arguments)
     {
+        var niceness = Posix.Prioritise(RaisedNiceness);
         var json = arguments.Flag("--json");
         var levels = arguments.Number("--levels", UsualLevels);
         var rounds = arguments.Number("--rounds", 1);
@@ -57,7 +62,7 @@ internal static class BenchCommand
             memory.Add(Figures.MemoryMb);
         }
 
-        var report = new BenchReport(window.Description, floor, shell, games, floors, memory);
+        var report = new BenchReport(window.Description, niceness, floor, shell, games, floors, memory);
         Console.WriteLine(json ? report.ToJson() : report.ToTable());
         if (report.Misses.Any())
         {

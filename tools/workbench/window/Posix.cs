@@ -14,6 +14,9 @@ public static class Posix
     // All the threads of the process, on Linux's clock_gettime.
     private const int ProcessClock = 2;
 
+    // On Linux, a niceness belongs to one thread, named by its id (0: the calling thread).
+    private const int ThreadPriority = 0;
+
     /// <summary>Unlike <see cref="Process.Kill()"/>, this lets the process tidy up.</summary>
     public static void Signal(Process process, int signal) => _ = process.HasExited ? 0 : Kill(process.Id, signal);
 
@@ -77,6 +80,29 @@ public static class Posix
         }
     }
 
+    /// <summary>
+    /// Gives every thread of the process this niceness (below 0 is a larger share of a busy core), so that threads and
+    /// processes started later, which inherit it, have it too. Answers the niceness in effect afterwards: the old one
+    /// where the system does not allow it.
+    /// </summary>
+    public static int Prioritise(int niceness)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return 0;
+        }
+
+        foreach (var thread in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            if (int.TryParse(Path.GetFileName(thread), out var id))
+            {
+                _ = SetPriority(ThreadPriority, id, niceness);
+            }
+        }
+
+        return GetPriority(ThreadPriority, 0);
+    }
+
     // Each thread reads its own count; a thread that asks keeps its file open for the life of the process.
     [ThreadStatic]
     private static SafeFileHandle? schedule;
@@ -96,6 +122,12 @@ public static class Posix
             return new SafeFileHandle();
         }
     }
+
+    [DllImport("libc", EntryPoint = "setpriority", SetLastError = true)]
+    private static extern int SetPriority(int which, int who, int niceness);
+
+    [DllImport("libc", EntryPoint = "getpriority", SetLastError = true)]
+    private static extern int GetPriority(int which, int who);
 
     [DllImport("libc", EntryPoint = "clock_gettime")]
     private static extern int ClockGetTime(int clock, out TimeSpec time);
