@@ -5,6 +5,24 @@ namespace Quillory.Engine;
 /// <summary>The pictures under content/art. Getting one is free: it is read and rasterised when it is first seen.</summary>
 public static class Art
 {
+    private static readonly string[] WarmUpParts =
+    [
+        """
+        <defs><linearGradient id="g" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#FFF" stop-opacity=".5"/>
+        <stop offset="1" stop-color="#000"/></linearGradient></defs><path d="M0 0h8v8z" fill="url(#g)" fill-rule="evenodd"/>
+        """,
+        """
+        <defs><radialGradient id="r" cx=".5" cy=".5" r=".5"><stop offset="0" stop-color="#F00"/></radialGradient></defs>
+        <circle r="1" fill="url(#r)"/>
+        """,
+        """
+        <g transform="translate(1 1) rotate(10) scale(1)" stroke="#000" stroke-width="1" stroke-linecap="round"
+        stroke-linejoin="round" opacity=".9"><path d="M0 0C1 1 2 2 8 8Z"/></g>
+        """,
+        """<ellipse rx="1" ry="1"/><rect x="1" y="1" width="1" height="1" rx="1" opacity=".5"/>""",
+        """<defs><path id="p" d="M0 0h1v1z"/></defs><use href="#p"/>""",
+    ];
+
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = new();
 
     /// <summary>
@@ -27,15 +45,10 @@ public static class Art
     {
         Task.Run(() => Typeface.Bold);
         SvgReader.WarmUp();
-        FromSvg("""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><defs><linearGradient id="g" x1="0" y1="0" x2="0" y2="1">
-            <stop offset="0" stop-color="#FFF" stop-opacity=".5"/><stop offset="1" stop-color="#000"/></linearGradient>
-            <radialGradient id="r" cx=".5" cy=".5" r=".5"><stop offset="0" stop-color="#F00"/></radialGradient>
-            <path id="p" d="M0 0h1v1z"/></defs><g transform="translate(1 1) rotate(10) scale(1)" stroke="#000" stroke-width="1"
-            stroke-linecap="round" stroke-linejoin="round" opacity=".9"><path d="M0 0C1 1 2 2 8 8Z" fill="url(#g)" fill-rule="evenodd"/>
-            <circle r="1" fill="url(#r)"/><ellipse rx="1" ry="1"/><rect x="1" y="1" width="1" height="1" rx="1" opacity=".5"/>
-            <use href="#p"/></g></svg>
-            """).ToTexture();
+
+        // Then what the first screen's art uses, in parts whose first uses go side by side.
+        Parallel.ForEach(WarmUpParts, new ParallelOptions { MaxDegreeOfParallelism = WarmUpParts.Length }, static part =>
+            FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">{part}</svg>""").ToTexture());
     }
 
     internal static Sprite Load(string folder, string reference)

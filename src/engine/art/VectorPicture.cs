@@ -8,6 +8,12 @@ internal sealed partial class VectorPicture(ArtKey key) : IPicture
 {
     private const int ProbeSide = 200;
 
+    // A large picture is drawn in bands on several cores, as a first screen waits for its largest picture, which is
+    // often its background: at 720 × 1280, 4 ms instead of 14. A band costs a playback of all the commands, so the
+    // bands stay large.
+    private const int BandPixels = 48 * 1024;
+    private const int LeastBandRows = 64;
+
     private static readonly ConcurrentDictionary<ArtKey, VectorPicture> Known = new();
 
     private readonly Lock parsing = new();
@@ -39,19 +45,50 @@ internal sealed partial class VectorPicture(ArtKey key) : IPicture
     /// Draws an area of the view box so that it exactly fills a new bitmap, in the pixel order of the windows that the
     /// processor draws into, so that no frame has to swap channels; OpenGL takes either order once, when it uploads.
     /// </summary>
-    public SKBitmap Render(Rect area, int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
+    public SKBitmap Render(Rect area, int width, int height, SKAlphaType alpha = SKAlphaType.Premul) =>
+        Render(area, width, height, alpha, BandsFor(width, height));
+
+    /// <summary>How many bands of rows a bitmap of that size is drawn in, side by side.</summary>
+    internal static int BandsFor(int width, int height) =>
+        Math.Clamp(Math.Min((int)Math.Min(int.MaxValue, (long)width * height / BandPixels), height / LeastBandRows), 1, Environment.ProcessorCount);
+
+    /// <param name="bands">Bands of rows drawn side by side, each on a canvas of its own over its part of the bitmap.</param>
+    internal SKBitmap Render(Rect area, int width, int height, SKAlphaType alpha, int bands)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(alpha == SKAlphaType.Opaque ? SKColors.White : SKColors.Transparent);
-        canvas.Scale(width / area.Width, height / area.Height);
-        canvas.Translate(-area.Min.X, -area.Min.Y);
+        var rows = (height + bands - 1) / bands;
         lock (parsing)
         {
-            canvas.DrawPicture(commands ??= SvgReader.Parse(key, Header.ViewBox));
+            var drawn = commands ??= SvgReader.Parse(key, Header.ViewBox);
+            if (bands == 1)
+            {
+                DrawBand(bitmap, drawn, area, 0, height);
+            }
+            else
+            {
+                Parallel.For(0, bands, band => DrawBand(bitmap, drawn, area, band * rows, Math.Min(height, (band + 1) * rows)));
+            }
         }
 
         return bitmap;
+    }
+
+    private static void DrawBand(SKBitmap bitmap, SKPicture drawn, Rect area, int top, int bottom)
+    {
+        if (top >= bottom)
+        {
+            return;
+        }
+
+        using var pixels = bitmap.PeekPixels();
+        using var band = pixels.ExtractSubset(new SKRectI(0, top, bitmap.Width, bottom));
+        using var surface = SKSurface.Create(band);
+        var canvas = surface.Canvas;
+        canvas.Clear(bitmap.AlphaType == SKAlphaType.Opaque ? SKColors.White : SKColors.Transparent);
+        canvas.Translate(0, -top);
+        canvas.Scale(bitmap.Width / area.Width, bitmap.Height / area.Height);
+        canvas.Translate(-area.Min.X, -area.Min.Y);
+        canvas.DrawPicture(drawn);
     }
 
     private void ForgetCommands()

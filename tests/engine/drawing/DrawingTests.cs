@@ -25,6 +25,9 @@ public sealed class DrawingTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
+    public void TheReadersWarmUpReadsAndDrawsEachOfItsParts() => Art.WarmUp();
+
+    [Fact]
     public void PartsColoursAndCropsOfOneFileLineUp()
     {
         var renderer = Stage.Sprite("tile", Tile);
