@@ -21,6 +21,12 @@ internal sealed class Raster(SKImage image, Rect area, float density) : IDisposa
     /// <summary>The first frame that may draw it.</summary>
     public int UsableFrom { get; set; }
 
+    /// <summary>
+    /// Where the picture is cut in nine and its middle, with a texel around it, is one opaque colour: that colour, which
+    /// fills the stretched middle as a rectangle, far faster than a stretched image and with the same pixels.
+    /// </summary>
+    public SKColor? FlatMiddle { get; init; }
+
     /// <summary>The image as an endless pattern.</summary>
     public SKShader Tiles => tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, DrawContext.Smooth);
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillory.Engine;
@@ -211,7 +212,7 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         using var bitmap = Render(
             area with { Min = area.Min + Frame.Min }, (int)(max.X - min.X), (int)(max.Y - min.Y), opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         bitmap.SetImmutable();
-        var raster = new Raster(SKImage.FromBitmap(bitmap), area, density) { UsableFrom = usableFrom };
+        var raster = new Raster(SKImage.FromBitmap(bitmap), area, density) { UsableFrom = usableFrom, FlatMiddle = FlatMiddleOf(bitmap, area, density) };
         lock (rasters)
         {
             rasters.Add(raster);
@@ -220,5 +221,32 @@ internal sealed partial class VectorPicture : RasterCache.IHolder
         RasterCache.Track(this);
         Interlocked.Increment(ref rastersMade);
         return raster;
+    }
+
+    /// <summary>The one colour of a nine-slice picture's middle and a texel around it, where it is one opaque colour.</summary>
+    private SKColor? FlatMiddleOf(SKBitmap bitmap, Rect area, float density)
+    {
+        var border = Header.Border;
+        var middle = Rect.Between(new Vector2(border.X, border.W), Size - new Vector2(border.Z, border.Y));
+        if (border == default || middle.IsEmpty || !area.Contains(middle.Min) || !area.Contains(middle.Max))
+        {
+            return null;
+        }
+
+        var first = Vector2.Max(Vector2.Round((middle.Min - area.Min) * density, MidpointRounding.ToNegativeInfinity) - Vector2.One, Vector2.Zero);
+        var last = Vector2.Min(Vector2.Round((middle.Max - area.Min) * density, MidpointRounding.ToPositiveInfinity) + Vector2.One, new(bitmap.Width, bitmap.Height));
+        var stride = bitmap.RowBytes / sizeof(uint);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (left, top, right, bottom) = ((int)first.X, (int)first.Y, (int)last.X, (int)last.Y);
+        var colour = pixels[(top * stride) + left];
+        for (var y = top; y < bottom; y++)
+        {
+            if (pixels.Slice((y * stride) + left, right - left).IndexOfAnyExcept(colour) >= 0)
+            {
+                return null;
+            }
+        }
+
+        return bitmap.GetPixel(left, top) is { Alpha: byte.MaxValue } flat ? flat : null;
     }
 }

@@ -49,6 +49,12 @@ public sealed partial class DrawContext
             // A picture that is all border still has a middle: the line where its halves meet.
             var from = new Rect(fromX[x], fromY[y], Math.Max(0.01f, fromX[x + 1] - fromX[x]), Math.Max(0.01f, fromY[y + 1] - fromY[y]));
             var to = new Rect(toX[x], toY[y], toX[x + 1] - toX[x], toY[y + 1] - toY[y]);
+            if ((x, y) == (1, 1) && raster.FlatMiddle is { } flat)
+            {
+                Rectangle(Rect.Between(to.Min, to.Max), new Color(flat.Red / 255f * tint.R, flat.Green / 255f * tint.G, flat.Blue / 255f * tint.B, tint.A));
+                continue;
+            }
+
             var part = from.Intersect(raster.Area).Transform(toPixels);
             var placed = Matrix3x2.CreateTranslation(part.Min) * PixelsToPicture(raster) * Between(from, to);
             Blit(raster, part, placed * ToDevice, tint, maySnap: false);

@@ -126,6 +126,40 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AFlatMiddleOfNineSlicesIsFilledWithTheSamePixelsAsItsStretchedPicture()
+    {
+        // A panel whose middle is one colour, and its twin with a speck at the very middle, which has to be stretched.
+        static Sprite Panel(string speck) => Art.FromSvg($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-border="30 30 30 30">
+              <rect x="3" y="3" width="94" height="94" rx="20" fill="#FFFBF2" stroke="#D94A84" stroke-width="6"/>{speck}
+            </svg>
+            """);
+        var (flat, specked) = (Panel(""), Panel("""<rect x="49" y="49" width="2" height="2" fill="#4A2C4F"/>"""));
+        var canvas = Stage.Canvas("UI");
+        var tint = new Color(0.8f, 0.9f, 1f);
+        canvas.Image("flat", flat, new(-270, 0), new(500, 900)).Color = tint;
+        canvas.Image("specked", specked, new(270, 0), new(500, 900)).Color = tint;
+
+        var shot = app.Runtime.Display.Capture(scale: 0.5f);
+
+        var target = new DrawTarget(0.5f, IsLive: false, null);
+        Assert.NotNull(((VectorPicture)flat.Picture).RasterFor(1, target)!.FlatMiddle);
+        Assert.Null(((VectorPicture)specked.Picture).RasterFor(1, target)!.FlatMiddle);
+        var (offset, differing) = (shot.Width / 2, 0);
+        for (var y = 0; y < shot.Height; y++)
+        {
+            for (var x = 0; x < offset; x++)
+            {
+                var (a, b) = (shot[x, y], shot[x + offset, y]);
+                var nearSpeck = Math.Abs(x - (offset / 2)) < 40 && Math.Abs(y - (shot.Height / 2)) < 40;
+                differing += !nearSpeck && Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B)) > 2 ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, differing);
+    }
+
+    [Fact]
     public void EveryShippedPictureCanBeDrawnAndEveryNamedResourceSpriteExists()
     {
         var art = Content.Files("art", "*.svg", deep: true).Select(file => Art.Get(file["art/".Length..^".svg".Length]));
