@@ -31,27 +31,28 @@ internal static class Budgets
     // Memory may move by what the collector happens to hold between rounds, but must not climb.
     private const double MostGrowthMbPerRound = 30;
 
-    // The highest of three full quiet runs on the processor path (docs/performance.md), then half as much again, and at
-    // least a third of the floor's opening more for the quickest openings, where a few milliseconds of noise are as large
-    // as the figure.
+    // The highest of the quiet runs on the processor path (docs/performance.md), then half as much again, and at least a
+    // third of the floor's opening more for the quickest openings, where a few milliseconds of noise are as large as the
+    // figure: three full runs for the median frame, and for the opening two runs since large pictures are rasterised in
+    // bands, which made most openings two to three times quicker.
     private static readonly Dictionary<string, GameLimits> Games = new()
     {
-        ["coloring"] = new(1.05, 1.3),
+        ["coloring"] = new(0.70, 1.3),
         ["dolls"] = new(0.60, 0.8),
-        ["dressup"] = new(1.45, 0.8),
-        ["flower"] = new(0.85, 3.9),
-        ["gallery"] = new(1.10, 1.4),
+        ["dressup"] = new(1.00, 0.8),
+        ["flower"] = new(1.00, 3.9),
+        ["gallery"] = new(0.65, 1.4),
         ["goods"] = new(0.55, 0.3),
-        ["hair"] = new(1.65, 1.8),
-        ["lines"] = new(2.50, 0.8),
-        ["lips"] = new(1.90, 0.5),
-        ["lips-classic"] = new(2.00, 0.6),
-        ["makeover"] = new(1.15, 0.5),
-        ["merge"] = new(1.10, 1.3),
-        ["nails"] = new(2.30, 1.3),
-        ["popit"] = new(1.65, 1.5),
-        ["spinner"] = new(2.05, 2.5),
-        ["switches"] = new(1.95, 1.0),
+        ["hair"] = new(1.45, 1.8),
+        ["lines"] = new(1.15, 0.8),
+        ["lips"] = new(0.75, 0.5),
+        ["lips-classic"] = new(1.10, 0.6),
+        ["makeover"] = new(0.75, 0.5),
+        ["merge"] = new(0.75, 1.3),
+        ["nails"] = new(0.80, 1.3),
+        ["popit"] = new(0.80, 1.5),
+        ["spinner"] = new(1.40, 2.5),
+        ["switches"] = new(0.90, 1.0),
     };
 
     public static GameLimits Of(string game) => Games.TryGetValue(game, out var limits) ? limits : new(4, MedianFloors);
