@@ -18,6 +18,9 @@ internal static class BenchCommand
 
     private static readonly WindowSize Size = new(720, 1280);
 
+    // Launches that only open a game, beside the play's own and the one whose first screen is left alone.
+    private const int MoreOpenings = 2;
+
     // A larger share of a busy core than the machine's other work, for this process and the display and programs it
     // starts: an opening's work runs on every core, and other work on them slows it however little its own part is.
     private const int RaisedNiceness = -10;
@@ -101,18 +104,35 @@ internal static class BenchCommand
         var memory = Play(window, player, levels, recorder);
         var played = recorder.Sum() with { Memory = memory };
 
+        // The opening is timed on a few launches and the quickest stands, as the floor's is: one opening can differ from
+        // the next by a third, and on a busy machine two in a row can both fall in a burst of load.
+        var open = played.Open;
+        for (var launch = 0; launch < MoreOpenings; launch++)
+        {
+            open = Quicker(open, Reopened(window, player).Open);
+        }
+
         // A first screen left alone, on a launch of its own, since the loop of real time cannot hand back to a player.
-        // Its opening is timed again, and the quicker of the two stands, as one opening can differ from the next by a third.
         var reopened = new FrameRecorder(SceneNames.Selection);
         using var app = Launch.At(player.Tile, Measured(window, reopened));
         app.Wait(SettleSeconds);
         return played with
         {
-            Open = reopened.Open.Ms > 0 ? played.Open.Quicker(reopened.Open) : played.Open,
+            Open = Quicker(open, reopened.Open),
             IdleCpu = IdleCpu.Measure(app, window),
             FullRedrawCpu = IdleCpu.Measure(app, window, everyFrame: true),
         };
     }
+
+    private static FrameRecorder Reopened(GameWindow window, IPlayer player)
+    {
+        var recorder = new FrameRecorder(SceneNames.Selection);
+        using var app = Launch.At(player.Tile, Measured(window, recorder));
+        return recorder;
+    }
+
+    // A launch that never got to the game's first frame has no opening to offer.
+    private static Timing Quicker(Timing open, Timing other) => other.Ms > 0 ? open.Quicker(other) : open;
 
     /// <returns>What the process holds once the screen the player left it on has settled.</returns>
     private static ProcessMemory Play(GameWindow window, IPlayer player, int levels, FrameRecorder recorder)

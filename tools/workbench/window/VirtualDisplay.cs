@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quillory.Workbench;
 
@@ -7,6 +8,7 @@ namespace Quillory.Workbench;
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
+    private readonly PosixSignalRegistration[] stops;
 
     /// <param name="screenFolder">Where the server should keep the screen's pixels, as a file that can be read while it runs.</param>
     public VirtualDisplay(int width, int height, string? screenFolder = null)
@@ -29,6 +31,10 @@ public sealed class VirtualDisplay : IDisposable
         // It prints its number once it is ready for clients.
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new UsageException("Xvfb did not start."));
+
+        // A run stopped by a signal takes its server with it; the signal then ends the run as it would have.
+        PosixSignal[] signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+        stops = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, _ => Stop()));
     }
 
     /// <summary>The value for DISPLAY.</summary>
@@ -49,9 +55,15 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        Array.ForEach(stops, stop => stop.Dispose());
+        Stop();
+        server.Dispose();
+    }
+
+    private void Stop()
+    {
         Posix.Signal(server, Posix.Terminate);
         server.WaitForExit();
-        server.Dispose();
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
